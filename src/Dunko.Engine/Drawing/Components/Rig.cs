@@ -1,0 +1,21 @@
+namespace Dunko.Engine.Drawing;
+
+/// <summary>Marks an object whose children were made from the groups of an art file, and dresses them in its skins.</summary>
+public sealed class Rig : Component
+{
+    private string? skin;
+
+    public string? Skin
+    {
+        get => skin;
+        set
+        {
+            skin = value;
+            foreach (var image in GetComponentsInChildren<Image>(includeInactive: true))
+                image.Sprite = Dress(image.Sprite);
+        }
+    }
+
+    /// <summary>A sprite in this rig's skin, if it comes in it.</summary>
+    public Sprite? Dress(Sprite? sprite) => skin is null ? sprite : sprite?.WithSkin(skin);
+}
