@@ -33,9 +33,10 @@ public sealed class ControllersManager : Component
             HoldMatch();
     }
 
+    /// <summary>A pad is back, or its player has taken to the keyboard.</summary>
     public void updateJoysticks(Pad pad)
     {
-        if (!pad.IsKeyboard && playersWithoutPad.Remove(pad.PlayerId) && playersWithoutPad.Count == 0)
+        if (playersWithoutPad.Remove(pad.PlayerId) && playersWithoutPad.Count == 0)
             CarryOn();
     }
 
