@@ -135,8 +135,7 @@ public sealed class PopUpSettingsManager : SettingsPanel
     private static void Close(ScreenManager screen)
     {
         SoundManager.Play(s => s.SFX_CLOSE_PAUSE);
-        if (SoundManager.instance.Exists())
-            SoundManager.instance.musicAudioSource.Volume = Persistence.instance.musicVol;
+        ApplyVolumes();
         screen.settingsShowing = false;
         FlowManager.instance.loadMultipleScenes!.ClosePopUp();
     }

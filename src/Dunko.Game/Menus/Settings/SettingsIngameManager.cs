@@ -17,12 +17,7 @@ public sealed class SettingsIngameManager : SettingsPanel
         gameManagerState = state;
         inputEnabled = true;
         LoadVolumes();
-        if (SoundManager.instance.Exists())
-        {
-            SoundManager.instance.musicAudioSource.Volume = musicVolume;
-            SoundManager.instance.sfxAudioSource.Volume = sfxVolume;
-        }
-
+        ApplyVolumes();
         SoundManager.Play(s => s.SFX_OPEN_PAUSE);
         HudManager.instance.uiRaycaster.ReceivesPointer = true;
         MenuServices.SetTouchVisible(false);
@@ -68,13 +63,6 @@ public sealed class SettingsIngameManager : SettingsPanel
             TutorialManager.instance.AbortTutorial();
         else
             gameManagerState?.BackToMenu();
-    }
-
-    public override void ChangeMusicVolume(float value)
-    {
-        base.ChangeMusicVolume(value);
-        if (Level.instance.Exists() && Level.instance.levelConfig is { darkLevel: true })
-            Persistence.instance.volumePreDark = musicVolume;
     }
 
     protected override void OnEnable()

@@ -41,12 +41,12 @@ public abstract class SettingsPanel : Component
             UiFocus.Selected = page == ExtrasPage ? achievementsBtn : null;
     }
 
-    public virtual void ChangeMusicVolume(float value)
+    public void ChangeMusicVolume(float value)
     {
         musicVolume = Maths.Clamp01(musicVolume + value);
         Persistence.instance.musicVol = musicVolume;
         if (SoundManager.instance.Exists())
-            SoundManager.instance.musicAudioSource.Volume = musicVolume;
+            SoundManager.instance.musicAudioSource.Volume = Persistence.instance.RoomMusicVolume;
         StoreVolume("musicVol", musicVolume);
     }
 
@@ -73,6 +73,12 @@ public abstract class SettingsPanel : Component
     {
         if (RateMeManager.Instance.Exists())
             RateMeManager.Instance.ShowPopup();
+    }
+
+    protected static void ApplyVolumes()
+    {
+        if (SoundManager.instance.Exists())
+            SoundManager.instance.LoadValues();
     }
 
     protected override void OnEnable()
