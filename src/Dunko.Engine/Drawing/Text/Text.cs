@@ -1,8 +1,12 @@
+using System.Text;
+
 namespace Dunko.Engine.Drawing;
 
 /// <summary>Shows a text, wrapped in the object's rectangle and shrunk until it fits. Without a size it takes what it needs.</summary>
 public sealed class Text : Graphic
 {
+    private static readonly Color MarkedColor = Color.Parse("#45a3f0");
+
     private TextLayout? layout;
     private string value = "";
     private string? key;
@@ -54,6 +58,15 @@ public sealed class Text : Graphic
     /// <summary>The size that the text really takes, after wrapping and shrinking.</summary>
     public Vector2 Extent => Arrange().Extent;
 
+    /// <summary>Tags are shown as they are written, as befits what a user typed.</summary>
+    internal bool IsPlain { get; set; }
+
+    /// <summary>The character before which a caret is drawn, if any.</summary>
+    internal int? Caret { get; set; }
+
+    /// <summary>All of the text is marked for editing.</summary>
+    internal bool IsMarked { get; set; }
+
     internal override void Draw(Painter painter, in Brush brush)
     {
         var faded = brush.Tinted(Color.White.WithAlpha(Color.A));
@@ -62,6 +75,8 @@ public sealed class Text : Graphic
         if (Outline.A > 0 && OutlineWidth > 0)
             DrawCells(painter, faded, isOutline: true);
         DrawCells(painter, faded, isOutline: false);
+        if (Caret is { } caret)
+            DrawCaret(painter, faded, caret);
     }
 
     private void Translate(string textKey) => (value, translatedInto) = (Localization.Get(textKey), Localization.Language);
@@ -69,26 +84,43 @@ public sealed class Text : Graphic
     private TextLayout Arrange()
     {
         layout ??= new TextLayout();
-        layout.Arrange(Value, Font, Size, Transform.Size);
+        layout.Arrange(Value, Font, Size, Transform.Size, IsPlain);
         return layout;
+    }
+
+    /// <summary>Where the baseline is, a number of font sizes into a line.</summary>
+    private Matrix3x2 PenAt(TextLayout lines, int line, float x)
+    {
+        var rect = Transform.Rect;
+        float size = lines.FontSize;
+        float top = rect.Y + rect.Height - (rect.Height - lines.Extent.Y) * (int)VerticalAlign / 2;
+        float firstBaseline = top - size * (1 + TextLayout.CapitalHeight) / 2;
+        float left = rect.X + (rect.Width - lines.LineWidths[line] * size) * (int)Align / 2;
+        return Matrix3x2.CreateTranslation(left + x * size, firstBaseline - line * TextLayout.LineHeight * size);
+    }
+
+    private void DrawCaret(Painter painter, in Brush brush, int index)
+    {
+        var lines = Arrange();
+        var before = index > 0 && index <= lines.Cells.Length ? lines.Cells[index - 1] : default;
+        var bar = Fonts.Letter(Font, new Rune('|'));
+        var pen = PenAt(lines, before.Line, before.X + before.Width - bar.Advance / 2);
+        if (bar.Shape(0) is { } shape)
+            painter.Draw(brush.Placed(Matrix3x2.CreateScale(lines.FontSize / Letter.Em) * pen).Tinted(MarkedColor), shape, shape.Bounds);
     }
 
     private void DrawCells(Painter painter, in Brush brush, bool isOutline)
     {
         var lines = Arrange();
-        var rect = Transform.Rect;
         float size = lines.FontSize;
-        float top = rect.Y + rect.Height - (rect.Height - lines.Extent.Y) * (int)VerticalAlign / 2;
-        float firstBaseline = top - size * (1 + TextLayout.CapitalHeight) / 2;
         int shown = VisibleCharacters < 0 ? lines.Cells.Length : Math.Min(VisibleCharacters, lines.Cells.Length);
 
         foreach (var cell in lines.Cells[..shown])
         {
-            float left = rect.X + (rect.Width - lines.LineWidths[cell.Line] * size) * (int)Align / 2;
-            var pen = Matrix3x2.CreateTranslation(left + cell.X * size, firstBaseline - cell.Line * TextLayout.LineHeight * size);
+            var pen = PenAt(lines, cell.Line, cell.X);
             if (cell.Letter?.Shape(isOutline ? OutlineWidth / Size : 0) is { } shape)
             {
-                var color = isOutline ? Outline : cell.Color ?? Color.WithAlpha(1);
+                var color = isOutline ? Outline : IsMarked ? MarkedColor : cell.Color ?? Color.WithAlpha(1);
                 painter.Draw(brush.Placed(Matrix3x2.CreateScale(size / Letter.Em) * pen).Tinted(color), shape, shape.Bounds);
             }
             else if (!isOutline)

@@ -26,13 +26,13 @@ internal sealed class TextLayout
     public Vector2 Extent => new Vector2(WidestLine(), 1 + (lineWidths.Count - 1) * LineHeight) * FontSize;
 
     /// <param name="room">A side of zero sets no limit.</param>
-    public void Arrange(string text, string font, float size, Vector2 room)
+    public void Arrange(string text, string font, float size, Vector2 room, bool isPlain)
     {
         var wanted = (text, font, size, room, Glyphs.Version);
         if (arranged == wanted)
             return;
         arranged = wanted;
-        TextMarkup.Read(text, font, cells);
+        TextMarkup.Read(text, font, cells, isPlain);
 
         var limit = new Vector2(room.X > 0 ? room.X : float.MaxValue, room.Y > 0 ? room.Y : float.MaxValue);
         for (FontSize = size; FontSize > size * SmallestShare; FontSize *= ShrinkStep)

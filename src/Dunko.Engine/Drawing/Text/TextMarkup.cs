@@ -7,22 +7,22 @@ internal static class TextMarkup
 {
     private const string ColorEnd = "</color>";
 
-    public static void Read(ReadOnlySpan<char> text, string font, List<TextCell> cells)
+    public static void Read(ReadOnlySpan<char> text, string font, List<TextCell> cells, bool isPlain)
     {
         cells.Clear();
         Color? color = null;
         while (!text.IsEmpty)
         {
-            if (TakeTag(ref text, "<color=#", '>') is { } hex)
+            if (!isPlain && TakeTag(ref text, "<color=#", '>') is { } hex)
             {
                 color = IsColor(hex) ? Color.Parse("#" + hex) : color;
             }
-            else if (text.StartsWith(ColorEnd))
+            else if (!isPlain && text.StartsWith(ColorEnd))
             {
                 color = null;
                 text = text[ColorEnd.Length..];
             }
-            else if (TakeTag(ref text, "{glyph:", '}') is { } action)
+            else if (!isPlain && TakeTag(ref text, "{glyph:", '}') is { } action)
             {
                 if (Glyphs.For(action) is { } glyph && new InlineKey(glyph) is var key)
                     cells.Add(new TextCell(default, key.Width, null, Key: key));

@@ -1,0 +1,39 @@
+namespace Dunko.Tools;
+
+/// <summary>The functions of a script's expressions, named as scripts write them.</summary>
+public static class ScriptFunctions
+{
+    /// <summary>The class name of the current state of an actor, the match, a state machine or the object that has one.</summary>
+    public static string? state(object? owner)
+    {
+        if (Values.IsAbsent(owner))
+            return null;
+        object? machine = owner switch
+        {
+            FSM or LiveThing => owner,
+            Component component => component.GetComponentInChildren<FSM>(includeInactive: true),
+            GameObject gameObject => gameObject.GetComponentInChildren<FSM>(includeInactive: true),
+            _ => throw new ScriptException($"{Values.Show(owner)} has no state"),
+        };
+        return Calls.Method(machine, "GetCurrentState", null, [])?.GetType().Name;
+    }
+
+    /// <summary>The object of that name, or at the end of a path such as "Card/Title"; an active one if there is any.</summary>
+    public static GameObject? find(string path) => ObjectSearch.Find(path);
+
+    public static bool active(string path) => find(path) is { ActiveInHierarchy: true };
+
+    /// <summary>What the first text in an object reads.</summary>
+    public static string? text(string path) => find(path)?.GetComponentInChildren<Text>(includeInactive: true)?.Value;
+
+    /// <summary>True when some active text contains these words.</summary>
+    public static bool shows(string words) => all<Text>().Any(label => label.Enabled && label.Value.Contains(words));
+
+    public static bool loaded(string scene) => SceneManager.Find(scene) != null;
+
+    public static T? first<T>() where T : Component => GameObject.FindComponent<T>();
+
+    public static List<T> all<T>() where T : Component => GameObject.FindComponents<T>();
+
+    public static int count<T>() where T : Component => all<T>().Count;
+}
