@@ -20,7 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new DisplayException("There is no display to open a window on");
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        Handle = SDL_CreateWindow(title, (int)Screen.Width, (int)Screen.Height, flags);
+        Handle = SDL_CreateWindow(title, Screen.Width, Screen.Height, flags);
         if (Handle is null)
             throw new DisplayException("Cannot open a window");
         SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);

@@ -7,7 +7,7 @@ public sealed class PictureRenderer : IDisposable
 {
     private readonly MemoryDevice device;
 
-    public PictureRenderer(int width = (int)Screen.Width, int height = (int)Screen.Height)
+    public PictureRenderer(int width = Screen.Width, int height = Screen.Height)
     {
         device = new MemoryDevice(width, height);
         Scenes = new SceneRenderer(device);

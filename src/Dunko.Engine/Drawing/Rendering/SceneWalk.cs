@@ -13,7 +13,7 @@ internal sealed class SceneWalk(Painter painter)
         var wholeScreen = painter.Clip;
         for (int i = 0; i < SceneManager.Loaded.Count; i++)
             Gather(SceneManager.Loaded[i], screen);
-        Gather(SceneManager.Kept, screen);
+        Gather(SceneManager.Persistent, screen);
 
         orders.Sort();
         foreach (int order in orders)
@@ -25,8 +25,8 @@ internal sealed class SceneWalk(Painter painter)
 
     private void Gather(Scene scene, in Brush screen)
     {
-        for (int i = 0; i < scene.Roots.Count; i++)
-            Gather(scene.Roots[i].Transform, screen, painter.Clip, order: 0);
+        for (int i = 0; i < scene.RootTransforms.Count; i++)
+            Gather(scene.RootTransforms[i], screen, painter.Clip, order: 0);
     }
 
     private void Gather(Transform transform, in Brush parentBrush, PixelRect clip, int order)
