@@ -5,5 +5,6 @@ var tool = new RootCommand("Checks, plays and pictures Dunko without a display")
 {
     CheckCommand.Create(),
     PlayCommand.Create(),
+    SheetCommand.Create(),
 };
 return tool.Parse(args).Invoke();

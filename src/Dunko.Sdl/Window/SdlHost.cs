@@ -28,17 +28,9 @@ public sealed unsafe class SdlHost : IHost
         set => _ = value ? SDL_ShowCursor() : SDL_HideCursor();
     }
 
-    public string Clipboard
-    {
-        get => SDL_GetClipboardText() ?? "";
-        set => SDL_SetClipboardText(value);
-    }
+    public string Clipboard => SDL_GetClipboardText() ?? "";
 
-    public void OpenUrl(string url)
-    {
-        if (!SDL_OpenURL(url))
-            Log.Warning($"Cannot open a link: {SDL_GetError()}");
-    }
+    public bool OpenUrl(string url) => SDL_OpenURL(url);
 
     private static string Describe(SDL_Locale* locale) =>
         PtrToStringUTF8(locale->language) + (PtrToStringUTF8(locale->country) is { } country ? "-" + country : "");

@@ -5,11 +5,12 @@ public static class Art
 {
     private static readonly Dictionary<string, ArtFile> files = [];
 
-    /// <summary>The sprite at a path. Throws <see cref="ArtException"/> when the file, group or skin is missing.</summary>
+    /// <summary>The sprite at a path. Throws <see cref="ContentException"/> when the file, group or skin is missing.</summary>
     public static Sprite Sprite(string path)
     {
         var parsed = ArtPath.Parse(path);
-        return Open(parsed.File).Node(parsed.Group).Sprite(parsed.Skin);
+        var node = Open(parsed.File).Node(parsed.Group);
+        return parsed.IsGroupRim && node.Rim is not null ? node.RimSprite(parsed.Skin) : node.Sprite(parsed.Skin);
     }
 
     /// <summary>The group at a path as a tree of parts, from which a rig is built.</summary>
@@ -25,7 +26,7 @@ public static class Art
         return File.Exists(FilePath(parsed.File)) && Open(parsed.File).Has(parsed.Group, parsed.Skin);
     }
 
-    private static string FilePath(string name) => Resources.FilePath($"Art/{name}.svg");
+    private static string FilePath(string name) => Resources.FilePath(ArtFile.FileName(name));
 
     private static ArtFile Open(string name)
     {

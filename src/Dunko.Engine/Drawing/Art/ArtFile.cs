@@ -26,17 +26,19 @@ internal sealed class ArtFile
 
     public XElement Root { get; }
 
+    public static string FileName(string name) => $"Art/{name}.svg";
+
     public static ArtFile Load(string name, string path)
     {
         if (!File.Exists(path))
-            throw new ArtException($"there is no file Art/{name}.svg");
+            throw new ContentException(FileName(name), 0, "the file is missing");
         try
         {
             return new ArtFile(name, XDocument.Load(path, LoadOptions.SetLineInfo).Root!);
         }
         catch (XmlException error)
         {
-            throw new ArtException($"Art/{name}.svg:{error.LineNumber}: {error.Message}");
+            throw new ContentException(FileName(name), error.LineNumber, error.Message);
         }
     }
 
@@ -46,8 +48,26 @@ internal sealed class ArtFile
 
     public XElement? Element(string id) => elements.GetValueOrDefault(id);
 
-    public ArtNode Node(string? group) =>
-        Node(group is null ? Root : Element(group) ?? throw new ArtException($"Art/{Name}.svg has no group \"{group}\""));
+    /// <summary>The node at an address: an id (none for the whole file), then a child's number after each slash.</summary>
+    public ArtNode Node(string? address)
+    {
+        string[] steps = (address ?? "").Split('/');
+        var node = (steps[0] == "" ? Root : Element(steps[0])) is { } element ? Node(element) : null;
+        foreach (string step in steps[1..])
+            node = int.TryParse(step, out int index) ? node?.Children.ElementAtOrDefault(index) : null;
+        return node ?? throw new ContentException(FileName(Name), 0, $"there is no group '{address}'");
+    }
+
+    /// <summary>Unnamed parts, and groups whose id is taken by an earlier one, are addressed through their parent.</summary>
+    public string? AddressOf(ArtNode node)
+    {
+        if (node.LooseShapes is null && node.Element == Root)
+            return null;
+        if (node.Id is { } id && Element(id) == node.Element)
+            return id;
+        var parent = Node(node.LooseShapes is null ? node.Element.Parent! : node.Element);
+        return $"{AddressOf(parent)}/{parent.Children.TakeWhile(child => child != node).Count()}";
+    }
 
     public ArtNode Node(XElement element)
     {
@@ -66,11 +86,10 @@ internal sealed class ArtFile
             if (skin.Name == name)
                 return skin;
         }
-        throw new ArtException($"Art/{Name}.svg has no skin \"{name}\"");
+        throw new ContentException(FileName(Name), 0, $"there is no skin '{name}'");
     }
 
-    public ArtException Error(XObject where, string message) =>
-        new($"Art/{Name}.svg:{((IXmlLineInfo)where).LineNumber}: {message}");
+    public ContentException Error(XObject where, string message) => new(FileName(Name), ((IXmlLineInfo)where).LineNumber, message);
 
     private static bool IsSkin(XElement element) => element.Name.LocalName == "skin";
 }

@@ -17,7 +17,7 @@ public sealed class Sprite
             SpritePreloader.Add(this);
     }
 
-    public string Path => new ArtPath(Node.File.Name, Node.Id, Skin).ToString();
+    public string Path => new ArtPath(Node.File.Name, Node.File.AddressOf(Node), Skin, IsGroupRim).ToString();
 
     public string? Skin => ArtSkin.Name;
 
@@ -37,17 +37,18 @@ public sealed class Sprite
 
     public static Sprite FromContent(DataNode node)
     {
-        if (node is not ScalarNode scalar)
-            throw node.Error("expected a sprite path such as Birds/bird#wing@yellow");
         try
         {
-            return Art.Sprite(scalar.Value);
+            return Art.Sprite(node.Text);
         }
-        catch (ArtException error)
+        catch (ContentException error) when (error.Line == 0)
         {
             throw node.Error(error.Message);
         }
     }
+
+    /// <summary>The named groups directly inside it, each as a sprite of its own.</summary>
+    public IEnumerable<Sprite> NamedParts() => Node.Children.Where(part => part.Id is not null).Select(part => part.Sprite(Skin));
 
     public bool HasSkin(string skin) => Node.File.HasSkin(skin);
 

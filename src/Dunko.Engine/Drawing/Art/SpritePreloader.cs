@@ -26,7 +26,7 @@ public static class SpritePreloader
             {
                 job();
             }
-            catch (ArtException)
+            catch (ContentException)
             {
                 // The sprite keeps the error and reports it when it is drawn.
             }

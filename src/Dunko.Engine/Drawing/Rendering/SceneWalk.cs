@@ -34,7 +34,7 @@ internal sealed class SceneWalk(Painter painter)
         if (!transform.GameObject.ActiveSelf || transform.Opacity <= 0)
             return;
 
-        var components = transform.GameObject.Components;
+        var components = transform.GameObject.ComponentList;
         var tint = transform.Tint.WithAlpha(transform.Tint.A * transform.Opacity);
         bool isMask = false;
         for (int i = 0; i < components.Count; i++)
@@ -77,14 +77,7 @@ internal sealed class SceneWalk(Painter painter)
             if (item.Order != order)
                 continue;
             painter.Clip = item.Clip;
-            try
-            {
-                item.Graphic.Draw(painter, item.Brush);
-            }
-            catch (ArtException error)
-            {
-                Log.Fault(error.Message);
-            }
+            Log.Guard((item.Graphic, painter, item.Brush), static job => job.Graphic.Draw(job.painter, job.Brush));
         }
     }
 }

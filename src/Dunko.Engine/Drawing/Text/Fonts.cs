@@ -31,7 +31,7 @@ public static class Fonts
         if (loaded.TryGetValue(name, out var font))
             return font;
         var typeface = SKTypeface.FromFile(Resources.FilePath($"Fonts/{name}.ttf"))
-            ?? throw new ArtException($"Fonts/{name}.ttf is missing or damaged");
+            ?? throw new ContentException($"Fonts/{name}.ttf", 0, "the file is missing or damaged");
         return loaded[name] = new SKFont(typeface, Drawing.Letter.Em) { Hinting = SKFontHinting.None, LinearMetrics = true };
     }
 }
