@@ -15,7 +15,7 @@ public sealed partial class Player
         if (isSpecial && !TryTakeSpecial(target))
             return;
 
-        if (Config.gameMode == GameMode.SinglePlayer && IsKeptClearOfBombs(target))
+        if (Config.IsStory && IsKeptClearOfBombs(target))
             return;
 
         int bombType = (int)(isSpecial ? specialBombType : BombType.Normal);

@@ -3,8 +3,6 @@ namespace Dunko.Game.Actors;
 // Where the bird stands and how it looks: the small moves that all of its states are made of.
 public sealed partial class Player
 {
-    private const int IceShatterEffect = 2;
-
     public Transform SpriteTransform => playerSpriteObject.Transform;
 
     public float SpriteOpacity
@@ -24,7 +22,7 @@ public sealed partial class Player
 
     public bool IsFree(Vec2 tile) => ValueOnMyFloor(tile) == 0 && !IsSomebodyElseOn(tile);
 
-    public void PlaceOn(Vec2 tile) => SetPlayerPosition(tile.x, tile.y);
+    public void PlaceOn(Vec2 tile) => SetPlayerPosition(tile);
 
     public void SnapToTile() => PlaceOn(GetCurrentPosition());
 
@@ -40,7 +38,7 @@ public sealed partial class Player
     /// <summary>Mirrors the sprite, which is drawn facing left. Up and down leave it as it is.</summary>
     public void FaceSprite(Direction direction)
     {
-        if (direction is Direction.Left or Direction.Right)
+        if (Utils.IsHorizontal(direction))
             SpriteTransform.LocalScale = SpriteTransform.LocalScale with { X = direction == Direction.Left ? 1 : -1 };
     }
 
@@ -60,12 +58,12 @@ public sealed partial class Player
     }
 
     public void PlayIceShatter() =>
-        ObjectPool.instance.GetPooledAnimation(IceShatterEffect).PlayAnimation(GetCurrentPosition(), "unfreeze_start_hit");
+        ObjectPool.instance.GetPooledAnimation(EffectId.IceShatter).PlayAnimation(GetCurrentPosition(), "unfreeze_start_hit");
 
     /// <summary>Takes the sprite back from the boxer's overlay animator.</summary>
     public void StopBoxerOverlay()
     {
-        dunkoSpriteAnimator.Play("rest");
+        dunkoSpriteAnimator.Show("rest", 0);
         dunkoSpriteAnimator.Enabled = false;
     }
 

@@ -15,7 +15,7 @@ public sealed partial class Player
     /// <summary>The ring of sudden death takes every life of a bird next to it.</summary>
     public void CheckCollisionPlayerSpikes()
     {
-        if (GameManager.instance.isSuddenDeath && GetCurrentPosition().HasNeighbour(Level.SPIKE_ID))
+        if (GameManager.instance.isSuddenDeath && Utils.SpikesAround(GetCurrentTileX(), GetCurrentTileY()))
             ReceiveDamage(health, removeAllLives: true);
     }
 

@@ -27,8 +27,6 @@ public sealed partial class Player
 
     public bool IsAnyKeyPressed() => Array.IndexOf(heldKeys, true) >= 0;
 
-    public Vec2 GetPoisonedDirFromKey(int index) => currentMovementDirs[index];
-
     public void OnKeyPressed(InputEvent input)
     {
         if (!inputEnabled)
@@ -55,7 +53,7 @@ public sealed partial class Player
             return;
 
         heldKeys[(int)key] = true;
-        SetMovement(GetPoisonedDirFromKey((int)key));
+        SetMovement(GetPoisonDir(key));
     }
 
     public void OnButtonPressed(string btnName)
@@ -90,10 +88,10 @@ public sealed partial class Player
             OnButtonPressed("Shield");
     }
 
-    public void SetMovement(Vec2 movementDir)
+    public void SetMovement(Direction movementDir)
     {
         if (!GetButton("Aim"))
-            stateMachine?.CurrentState?.OnPlayerMovement(Utils.GetIntDirFromVecDir(movementDir));
+            stateMachine?.CurrentState?.OnPlayerMovement(movementDir);
     }
 
     private static Direction DirectionOf(string action) => action switch

@@ -32,7 +32,7 @@ public sealed partial class Player
 
     public bool TryTakeFeatherOn(Vec2 tile)
     {
-        if (tile.Marker() != Level.COLLECTABLE_ID || Level.instance.featherArray[tile.y, tile.x] is not { } feather)
+        if (tile.Marker() != Level.COLLECTABLE_ID || Level.instance.featherArray[tile] is not { } feather)
             return false;
 
         feather.Transform.SetParent(Level.instance.frontLayer);
@@ -52,14 +52,14 @@ public sealed partial class Player
     {
         Level level = Level.instance;
         Vec2 tile = pos ?? GetCurrentPosition();
-        if (level.levelConfig.powerUpsInLevel.Count == 0 || Utils.IsPosOutOfBounds(tile.x, tile.y))
+        if (level.levelConfig.powerUpsInLevel.Count == 0)
             return;
 
-        if (level.powerUpArray[tile.y, tile.x] is not { } powerUp || powerUp.IsCurrentState<PowerUpState_Exit>())
+        if (level.powerUpArray[tile] is not { } powerUp || powerUp.IsCurrentState<PowerUpState_Exit>())
             return;
 
         powerUp.SetState<PowerUpState_Sleep>();
-        level.powerUpArray[tile.y, tile.x] = null;
+        level.powerUpArray[tile] = null;
         tile.ClearMarker();
         SetState<PlayerState_EatPowerUp>(new FSMData { IntData = (int)powerUp.powerUpType });
     }

@@ -20,10 +20,6 @@ public sealed partial class Player : LiveThing
     public Bomb? specialOnMap;
     public bool startSleep;
 
-    public override bool IsCurrentState<S>() => stateMachine?.CurrentState is S;
-
-    public override string GetCurrentStateName() => stateMachine?.CurrentState?.GetType().Name ?? "";
-
     public override State? GetCurrentState() => stateMachine?.CurrentState;
 
     public override State? GetPreviousState() => stateMachine?.PreviousState;
@@ -45,7 +41,7 @@ public sealed partial class Player : LiveThing
             if (!startSleep)
                 aiManager.OnReady(isEnemy);
         }
-        else if (Config.gameMode == GameMode.SinglePlayer && Level.instance.levelConfig.darkLevel)
+        else if (Config.IsStory && Level.instance.levelConfig.darkLevel)
         {
             SetState<PlayerState_TeleportIn>();
         }
@@ -117,7 +113,7 @@ public sealed partial class Player : LiveThing
     private void SetUpEffects()
     {
         powerupFxAnimator.RequireInChildren<AnimationHandler>(includeInactive: true).SetGameElement(this);
-        stateFxAnimator.RequireInChildren<AnimationHandler>(includeInactive: true).SetGameElement(this);
+        dunkoSpriteAnimator.Require<AnimationHandler>().SetGameElement(this);
         imgStateFxAnimator = stateFxAnimator.RequireInChildren<Image>(includeInactive: true);
         powerupFxAnimator.GameObject.SetActive(false);
         stateFxAnimator.GameObject.SetActive(false);
@@ -141,7 +137,7 @@ public sealed partial class Player : LiveThing
     {
         aiManager = GameObject.AddComponent<AIManager>();
         aiManager.SetPlayer(this);
-        if (Config.gameMode != GameMode.SinglePlayer && !Config.isTutorial)
+        if (!Config.IsStory && !Config.isTutorial)
             ShowSpecialBombInHud();
 
         indicatorImg.GameObject.Destroy();
@@ -159,7 +155,7 @@ public sealed partial class Player : LiveThing
         if (Config.isTutorial || Config.gameMode is GameMode.Coins or GameMode.Paint or GameMode.SinglePlayer)
             HealthBar.SetActive(false);
 
-        if (Config.gameMode == GameMode.SinglePlayer)
+        if (Config.IsStory)
             indicatorImg.GameObject.SetActive(false);
 
         staminaManager.StartStamina(HudManager.instance.dunkoColors[playerNameId - 1]);

@@ -8,7 +8,7 @@ public abstract class PlayerState : State
     /// <summary>False once a check made in the middle of an update has handed the bird to another state.</summary>
     protected bool IsCurrent => player.GetCurrentState() == this;
 
-    protected static bool InStory => Config.gameMode == GameMode.SinglePlayer;
+    protected static bool InStory => Config.IsStory;
 
     protected static bool InStoryBossRoom => InStory && Level.instance.levelConfig.bossLevel;
 
@@ -92,7 +92,7 @@ public abstract class PlayerState : State
 
     protected void BreakWeakTile(Vec2 tile)
     {
-        if (player.ValueOnMyFloor(tile) == Level.WEAK_ID)
-            WeakTiles.Break(tile, player.currentFloor);
+        if (player.ValueOnMyFloor(tile) == Level.WEAK_ID && TileBreaker.TileAt(tile) is { } weak)
+            TileBreaker.PushThrough(weak, player.currentFloor);
     }
 }

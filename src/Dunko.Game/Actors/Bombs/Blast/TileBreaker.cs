@@ -32,6 +32,14 @@ public static class TileBreaker
         Clear(tile, floor, releasePowerUp: survives);
     }
 
+    /// <summary>A weak tile that a bird is driven or slid through.</summary>
+    public static void PushThrough(TileElement tile, int floor)
+    {
+        tile.SetImageSprite(GameManager.instance.weakImages[0], false);
+        tile.SetAnimation("break", 0);
+        Clear(tile, floor, releasePowerUp: tile.powerUpToSpawnOnBreak != PowerUpType.None);
+    }
+
     /// <summary>The first hit on a reinforced tile leaves a weak one.</summary>
     public static void Weaken(TileElement tile, int floor)
     {

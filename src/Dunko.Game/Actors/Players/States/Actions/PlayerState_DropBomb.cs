@@ -139,11 +139,13 @@ public sealed class PlayerState_DropBomb : PlayerState
             PaintTarget();
 
         // On a checkpoint the egg settles for good: it is scenery from now on, and nobody's special.
-        Level.instance.SetTileValue(target.x, target.y, onCheckpoint ? Level.WALL_ID : Level.BOMB_ID, player.currentFloor);
         if (onCheckpoint)
+        {
+            Level.instance.SetTileValue(target.x, target.y, Level.WALL_ID, player.currentFloor);
             return;
+        }
 
-        Level.instance.SetBombInArray(target.x, target.y, bomb, player.currentFloor);
+        bomb.Occupy(target);
         if (bombType != BombType.Normal)
             player.specialOnMap = bomb;
     }
@@ -155,7 +157,7 @@ public sealed class PlayerState_DropBomb : PlayerState
         bomb.playerOwnerId = player.playerId;
         bomb.playerNameId = player.playerNameId;
         bomb.SetState<BombState_Spawn>(new FSMData { BoolData = onCheckpoint });
-        bomb.SetPosition(target.x, target.y);
+        bomb.SetPosition(target);
         bomb.Transform.LocalScale = Vector2.One;
         bomb.ResetBomb();
         bomb.extraStrength = player.extraStrength;
@@ -165,7 +167,7 @@ public sealed class PlayerState_DropBomb : PlayerState
 
     private void PaintTarget()
     {
-        if (target.Marker() != Level.PAINT_ID || Level.instance.paintTileElements[target.y, target.x] is not { } tile)
+        if (target.Marker() != Level.PAINT_ID || Level.instance.paintTileElements[target] is not { } tile)
             return;
 
         tile.SetImageColor(player.playerId, false);

@@ -3,8 +3,6 @@ namespace Dunko.Game.Actors;
 /// <summary>Swallows a power-up. It takes effect on leaving the tile or at the clip's end, so a hit before that wastes it.</summary>
 public sealed class PlayerState_EatPowerUp : PlayerState
 {
-    private const int LabelEffect = 11;
-
     private PowerUpType powerUpType;
     private bool powerupEaten;
 
@@ -53,7 +51,7 @@ public sealed class PlayerState_EatPowerUp : PlayerState
 
     private void ShowLabel()
     {
-        OneTimeAnimation label = ObjectPool.instance.GetPooledAnimation(LabelEffect);
+        OneTimeAnimation label = ObjectPool.instance.GetPooledAnimation(EffectId.PowerUpEaten);
         label.PlayAnimation(player.GetCurrentPosition(), "play");
         label.Transform.SetParent(player.Transform);
         label.Transform.LocalPosition = Vector2.Zero;

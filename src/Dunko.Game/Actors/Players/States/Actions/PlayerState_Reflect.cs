@@ -73,7 +73,7 @@ public sealed class PlayerState_Reflect : PlayerState
         Vec2 tile = player.GetCurrentPosition();
         bool canPushActors = Config.DUNKO_SHIELD_CAN_PUSH && player.stamina >= Config.DUNKO_SHIELD_PUSH_COST;
         float cost = 0;
-        for (var direction = Direction.Left; direction <= Direction.Down; direction++)
+        foreach (Direction direction in Utils.Directions)
         {
             if (TryPushBomb(tile.Step(direction), direction))
                 cost = Math.Max(cost, Config.BOMB_PUSH_STAMINA_COST);

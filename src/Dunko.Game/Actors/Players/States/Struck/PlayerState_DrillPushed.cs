@@ -30,8 +30,7 @@ public sealed class PlayerState_DrillPushed : PlayerState
 
         if (player.health <= 0)
         {
-            drill.SetState<BombState_Explode>(
-                new FSMData { IntData = drill.GetCurrentPosX(), IntData2 = drill.GetCurrentPosY(), BoolData3 = true });
+            drill.ExplodeAt(new Vec2(drill.GetCurrentPosX(), drill.GetCurrentPosY()), new FSMData { BoolData3 = true });
             return;
         }
 

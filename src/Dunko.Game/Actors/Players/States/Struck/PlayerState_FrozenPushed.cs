@@ -3,8 +3,6 @@ namespace Dunko.Game.Actors;
 /// <summary>A shoved block of ice: slides through weak tiles until it crashes, hurting itself and whoever it meets.</summary>
 public sealed class PlayerState_FrozenPushed : PlayerState
 {
-    private const int UpToTheEdge = -1;
-
     private readonly TileSlide slide = new();
     private float currentSpeed;
 
@@ -42,7 +40,7 @@ public sealed class PlayerState_FrozenPushed : PlayerState
     private void SetupMovementStart(Direction direction)
     {
         Vec2 start = player.GetCurrentPosition();
-        int tiles = Utils.GetAmountOfEmptyTilesInDir(start.x, start.y, direction, UpToTheEdge, player.currentFloor, true);
+        int tiles = Utils.GetAmountOfEmptyTilesInDir(start.x, start.y, direction, Utils.WholeLine, player.currentFloor, true);
         currentSpeed = Config.DUNKO_FROZEN_PUSHED_SPEED;
         slide.Start(player, direction, tiles);
         if (!slide.IsMoving)
@@ -100,7 +98,7 @@ public sealed class PlayerState_FrozenPushed : PlayerState
             return;
 
         if (bomb.IsCurrentState<BombState_Idle>() || bomb.IsCurrentState<BombState_Spawn>())
-            bomb.SetState<BombState_Explode>(new FSMData { IntData = tile.x, IntData2 = tile.y });
+            bomb.ExplodeAt(tile);
     }
 
     private void MovementEnd(bool hitAgainSpikes)

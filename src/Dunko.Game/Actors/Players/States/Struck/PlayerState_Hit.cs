@@ -70,8 +70,7 @@ public sealed class PlayerState_Hit : PlayerState
     private void StartKnockBack()
     {
         Vec2 start = player.GetCurrentPosition();
-        Direction away = Utils.GetOppositeDirectionFromDir(player.facingDir);
-        Vec2 nearestFree = Utils.GetFirstMatchingTileInDir(start, 0, away, out Vec2? vector);
+        Vec2 nearestFree = Utils.GetFirstMatchingTileInDir(start, out Vec2? vector);
         if (vector is { } way)
             knockBack.Start(player, Utils.GetIntDirFromVecDir(way), Utils.GetManhattanDistance(nearestFree, start));
     }

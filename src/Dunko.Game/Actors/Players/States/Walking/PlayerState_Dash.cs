@@ -3,7 +3,6 @@ namespace Dunko.Game.Actors;
 /// <summary>Shoots a few tiles forward, over holes, picking up what lies on the way.</summary>
 public sealed class PlayerState_Dash : PlayerState
 {
-    private const int DustEffect = 3;
     private const float WaitForMovingBomb = 0.5f;
 
     private Direction direction;
@@ -47,8 +46,8 @@ public sealed class PlayerState_Dash : PlayerState
 
     private void KickUpDust()
     {
-        OneTimeAnimation dust = ObjectPool.instance.GetPooledAnimation(DustEffect);
-        bool sideways = direction is Direction.Left or Direction.Right;
+        OneTimeAnimation dust = ObjectPool.instance.GetPooledAnimation(EffectId.DashDust);
+        bool sideways = Utils.IsHorizontal(direction);
         dust.Transform.LocalScale = new Vector2(direction == Direction.Left ? -1 : 1, direction == Direction.Down ? -1 : 1);
 
         // The effect is mirrored about its cell's left edge, which would put it one cell too far left.

@@ -15,7 +15,7 @@ public sealed partial class PlayerState_Move
             return false;
 
         bool front = stairs.stairsType == Stairs.StairsType.Front;
-        bool sideways = direction is Direction.Left or Direction.Right;
+        bool sideways = Utils.IsHorizontal(direction);
         var climb = new FSMData { IntData = (int)stairs.dir };
         if (front && !sideways)
         {

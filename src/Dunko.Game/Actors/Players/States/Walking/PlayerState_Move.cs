@@ -213,7 +213,7 @@ public sealed partial class PlayerState_Move : PlayerState
         if (bomb.bombType == BombType.Ice)
             player.SetState<PlayerState_Frozen>();
         else if (bomb.bombType == BombType.Drill && !bomb.IsCurrentState<BombState_Moving>())
-            bomb.SetState<BombState_Explode>(new FSMData { IntData = target.x, IntData2 = target.y });
+            bomb.ExplodeAt(target);
 
         // A blast that the bird shrugs off leaves an ordinary bump.
         return !IsCurrent;
@@ -256,9 +256,9 @@ public sealed partial class PlayerState_Move : PlayerState
     /// <summary>An open turn wins over going straight, so holding a side key early takes the next corner.</summary>
     private Direction GetNextMovementOption()
     {
-        for (var key = Direction.Left; key <= Direction.Down; key++)
+        foreach (Direction key in Utils.Directions)
         {
-            Direction way = Utils.GetIntDirFromVecDir(player.GetPoisonedDirFromKey((int)key));
+            Direction way = player.GetPoisonDir(key);
             if (player.IsKeyHeld(key) && way != direction && player.ValueOnMyFloor(target.Step(way)) == 0)
                 return way;
         }
