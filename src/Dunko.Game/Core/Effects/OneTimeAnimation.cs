@@ -78,6 +78,10 @@ public sealed class OneTimeAnimation : Component
     public void ReturnToPool()
     {
         GameObject.SetActive(false);
+
+        // The label rides on the bird that ate the power-up, and would be destroyed along with it.
+        if (animationId == EffectId.PowerUpEaten)
+            Transform.SetParent(Level.instance.middleLayer, keepWorld: false);
         Transform.LocalPosition = PooledElement.ParkingPosition;
     }
 
