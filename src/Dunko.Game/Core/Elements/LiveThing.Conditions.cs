@@ -41,6 +41,8 @@ public abstract partial class LiveThing
 
     public void StopInvulnerability()
     {
+        if (playerSpriteObject.Exists())
+            playerSpriteObject.Transform.Opacity = 1;
         if (playerImage.Exists())
             playerImage.Color = Color.White;
         EnablePlayerImage(true);

@@ -68,13 +68,13 @@ public sealed partial class Persistence
         if (WasTaken(TileElement.TileType.Key))
         {
             GameConfig.instance.HAS_KEY = true;
-            HUDSinglePlayer.instance.PlayGrabKeyAnimation();
+            HUDSinglePlayer.instance.KeyGrabAnimationInHud();
         }
 
         if (WasTaken(TileElement.TileType.Map))
         {
             GameConfig.instance.HAS_MAP = true;
-            HUDSinglePlayer.instance.PlayGrabMapAnimation();
+            HUDSinglePlayer.instance.MapGrabAnimationInHud();
         }
     }
 
