@@ -18,6 +18,7 @@ public static class Runtime
         Rng.Seed(options.Seed);
         ContentTypes.Use(options.Assemblies);
         Resources.Open(options.ContentFolder);
+        Inputs.Boot();
     }
 
     public static void Step()
@@ -26,6 +27,7 @@ public static class Runtime
         SceneManager.ActivateDueScenes();
         Lifecycle.StartPending();
         SceneManager.CompleteLoads();
+        Inputs.Update();
         Lifecycle.Update();
         Scheduler.ResumeTimed();
         ClipPlayers.Advance();
@@ -53,6 +55,7 @@ public static class Runtime
             foreach (var component in GameObject.FindComponents<Component>())
                 component.NotifyQuit();
             SceneManager.DestroyEverything();
+            Prefs.Save();
         }
         finally
         {

@@ -55,7 +55,7 @@ public static class StateDump
         }
 
         if (owner is FSM machine)
-            json["state"] = ScriptFunctions.state(machine);
+            json["state"] = ScriptFunctions.state(machine).ToString();
         return json;
     }
 

@@ -13,6 +13,7 @@ internal static class KnownTypes
             .OrderBy(type => type.IsNested)
             .ToLookup(type => type.Name);
 
-    public static Type Find(string name) =>
-        byName[name].FirstOrDefault() ?? throw new ScriptException($"there is no type or variable called '{name}'");
+    public static Type? TryFind(string name) => byName[name].FirstOrDefault();
+
+    public static Type Find(string name) => TryFind(name) ?? throw new ScriptException($"there is no type or variable called '{name}'");
 }

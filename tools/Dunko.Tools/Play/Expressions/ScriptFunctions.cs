@@ -3,11 +3,11 @@ namespace Dunko.Tools;
 /// <summary>The functions of a script's expressions, named as scripts write them.</summary>
 public static class ScriptFunctions
 {
-    /// <summary>The class name of the current state of an actor, the match, a state machine or the object that has one.</summary>
-    public static string? state(object? owner)
+    /// <summary>The current state of an actor, the match, a state machine or the object that has one.</summary>
+    public static StateName state(object? owner)
     {
         if (Values.IsAbsent(owner))
-            return null;
+            return new StateName(null);
         object? machine = owner switch
         {
             FSM or LiveThing => owner,
@@ -15,7 +15,7 @@ public static class ScriptFunctions
             GameObject gameObject => gameObject.GetComponentInChildren<FSM>(includeInactive: true),
             _ => throw new ScriptException($"{Values.Show(owner)} has no state"),
         };
-        return Calls.Method(machine, "GetCurrentState", null, [])?.GetType().Name;
+        return new StateName(Calls.Method(machine, "GetCurrentState", null, [])?.GetType());
     }
 
     /// <summary>The object of that name, or at the end of a path such as "Card/Title"; an active one if there is any.</summary>

@@ -15,7 +15,7 @@ internal static class Values
     {
         "==" => AreEqual(left, right),
         "!=" => !AreEqual(left, right),
-        "is" => right is Type type ? type.IsInstanceOfType(left) : throw new ScriptException("'is' needs a type"),
+        "is" when right is Type type => type.IsAssignableFrom(left is StateName state ? state.Type : left?.GetType()),
         "+" when left is string || right is string => $"{left}{right}",
         _ when left == null || right == null => throw new AbsentValueException($"a side of '{sign}' is null"),
         _ when !IsNumber(left) || !IsNumber(right) => throw new ScriptException($"'{sign}' needs two numbers"),
@@ -36,6 +36,7 @@ internal static class Values
         {
             _ when plain.IsInstanceOfType(value) => value,
             string name when plain.IsEnum => Enum.TryParse(plain, name, out object? member) ? member : null,
+            string name when plain == typeof(StateName) => StateName.Parse(name),
             int number when plain.IsEnum => Enum.ToObject(plain, number),
             int or Enum when plain.IsPrimitive && plain != typeof(bool) => Convert.ChangeType(value, plain),
             float or double when plain == typeof(float) || plain == typeof(double) => Convert.ChangeType(value, plain),
