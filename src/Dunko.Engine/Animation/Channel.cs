@@ -6,6 +6,7 @@ internal sealed class Channel
     private readonly Transform target;
     private readonly TrackProperty property;
     private readonly Image image = null!;
+    private readonly Rig? rig;
     private readonly Sprite? restSprite;
     private readonly float rest;
 
@@ -16,6 +17,7 @@ internal sealed class Channel
         if (property is TrackProperty.Fill or TrackProperty.Sprite)
         {
             image = target.GetComponent<Image>() ?? throw track.Source.Error($"'{target.GameObject.Name}' has no Image to animate");
+            rig = target.GetComponentInParent<Rig>();
             restSprite = image.Sprite;
         }
         rest = Read();
@@ -25,7 +27,7 @@ internal sealed class Channel
     {
         var value = track.Curve.Evaluate(time);
         if (property == TrackProperty.Sprite)
-            image.Sprite = track.Sprites[(int)value];
+            ShowSprite(track.Sprites[(int)value]);
         else if (property is TrackProperty.ScaleX or TrackProperty.ScaleY)
             Write(rest * value);
         else if (property is TrackProperty.X or TrackProperty.Y or TrackProperty.Rotation && !track.IsAbsolute)
@@ -37,10 +39,12 @@ internal sealed class Channel
     public void ReturnToRest()
     {
         if (property == TrackProperty.Sprite)
-            image.Sprite = restSprite;
+            ShowSprite(restSprite);
         else
             Write(rest);
     }
+
+    private void ShowSprite(Sprite? sprite) => image.Sprite = rig?.Dress(sprite) ?? sprite;
 
     private float Read() => property switch
     {

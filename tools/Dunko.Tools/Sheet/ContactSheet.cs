@@ -10,7 +10,12 @@ internal sealed class ContactSheet : IDisposable
     private const int LabelHeight = 20;
     private const int LabelBaseline = 15;
 
-    private readonly SKFont font = new(SKTypeface.FromFile(Resources.FilePath($"Fonts/{Fonts.Default}.ttf")), 13);
+    private readonly SKFont font = new(SKTypeface.FromFile(Resources.FilePath($"Fonts/{Fonts.Default}.ttf")), 13)
+    {
+        Hinting = SKFontHinting.None,
+        Subpixel = true,
+    };
+
     private readonly List<(SKBitmap Picture, string Label, SKPointI Place)> cells = [];
     private SKPointI next = new(Gap, 0);
     private SKSizeI size;

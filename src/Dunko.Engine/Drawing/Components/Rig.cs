@@ -5,6 +5,7 @@ public sealed class Rig : Component
 {
     private string? skin;
 
+    /// <summary>Unless one is set, the skin that the rig was built in, if that is not its file's first.</summary>
     public string? Skin
     {
         get => skin;
@@ -18,4 +19,10 @@ public sealed class Rig : Component
 
     /// <summary>A sprite in this rig's skin, if it comes in it.</summary>
     public Sprite? Dress(Sprite? sprite) => skin is null ? sprite : sprite?.WithSkin(skin);
+
+    protected override void OnCreate()
+    {
+        if (GetComponentInChildren<Image>(includeInactive: true)?.Sprite is { } part && part.ArtSkin != part.Node.File.FindSkin(null))
+            skin ??= part.Skin;
+    }
 }
