@@ -4,6 +4,7 @@ namespace Dunko.Engine.Input;
 public static class Glyphs
 {
     private const string Sheet = "Input/glyphs#";
+    private const int SpritesPerRow = 3;
 
     /// <summary>Changes whenever <see cref="For"/> may answer differently.</summary>
     public static int Version => Inputs.Roster.Version;
@@ -31,6 +32,10 @@ public static class Glyphs
             _ => mapping.Pad.GetValueOrDefault(action) is [var control, ..] ? PadButton(control, device) : null,
         };
     }
+
+    /// <summary>The action in whose row a numbered sprite lies; empty when there is none.</summary>
+    internal static string ActionOfSprite(string number) =>
+        int.TryParse(number, out int index) ? Inputs.Mapping.SpriteRows.ElementAtOrDefault(index / SpritesPerRow) ?? "" : "";
 
     private static InputDevice DeviceOf(int playerId)
     {

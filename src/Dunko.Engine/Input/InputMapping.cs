@@ -12,6 +12,9 @@ public sealed class InputMapping
     /// <summary>Sets of actions that one control may raise together, because no listener acts on two of them.</summary>
     public List<string[]> MayShare { get; set; } = [];
 
+    /// <summary>The actions that numbered sprite tags in a text stand for, row by row.</summary>
+    public string[] SpriteRows { get; set; } = [];
+
     public bool HasAction(string action) => Keyboard.ContainsKey(action) || Pad.ContainsKey(action);
 
     /// <summary>Describes each control that would make a listener act twice on one press.</summary>

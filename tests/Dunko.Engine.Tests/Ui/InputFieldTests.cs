@@ -2,7 +2,9 @@ namespace Dunko.Engine.Tests;
 
 public sealed class InputFieldTests : EngineTest
 {
-    private readonly List<InputField> fields = Build("""
+    private readonly List<InputField> fields;
+
+    public InputFieldTests() => fields = Build("""
         children:
           A: { Text: {}, InputField: { label: . } }
           B: { Text: {}, InputField: { label: ., isPassword: true } }

@@ -15,7 +15,7 @@ public readonly struct Binder(Transform? owner, Transform? root = null)
         foreach (var (name, value) in fields.Entries)
         {
             if (shape.Members.TryGetValue(name, out var member))
-                member.Set(target, Convert(value, member.Type));
+                Assign(member.Set, target, Convert(value, member.Type), value);
             else if (name != "type" || target is Component)
                 throw value.Error($"{target.GetType().Name} has no field '{name}'");
         }
@@ -41,6 +41,19 @@ public readonly struct Binder(Transform? owner, Transform? root = null)
         if (type == typeof(Action))
             return ToAction(node);
         return TypeShape.Of(type).FromContent is { } fromContent ? fromContent.Invoke(null, node) : ToComposite(node, type);
+    }
+
+    /// <summary>A property that refuses its value, such as an unknown text key, is blamed on the value's line.</summary>
+    private static void Assign(Action<object, object?> set, object target, object? value, DataNode where)
+    {
+        try
+        {
+            set(target, value);
+        }
+        catch (Exception error) when (error.GetBaseException() is not ContentException)
+        {
+            throw where.Error(error.GetBaseException().Message);
+        }
     }
 
     private static object ToSimple(DataNode node, Type type)

@@ -22,7 +22,7 @@ internal static class TextMarkup
                 color = null;
                 text = text[ColorEnd.Length..];
             }
-            else if (!isPlain && TakeTag(ref text, "{glyph:", '}') is { } action)
+            else if (!isPlain && TakeGlyphTag(ref text) is { } action)
             {
                 if (Glyphs.For(action) is { } glyph && new InlineKey(glyph) is var key)
                     cells.Add(new TextCell(default, key.Width, null, Key: key));
@@ -36,6 +36,10 @@ internal static class TextMarkup
             }
         }
     }
+
+    /// <summary>The action that a {glyph:Action} tag, or a numbered sprite tag, stands for.</summary>
+    private static string? TakeGlyphTag(ref ReadOnlySpan<char> text) =>
+        TakeTag(ref text, "<sprite=", '>') is { } number ? Glyphs.ActionOfSprite(number) : TakeTag(ref text, "{glyph:", '}');
 
     private static bool IsColor(string hex) => hex.Length is 6 or 8 && hex.All(char.IsAsciiHexDigit);
 

@@ -26,10 +26,7 @@ public sealed partial class TextRule : IContentRule
     {
         foreach (var text in root.GetComponentsInChildren<Text>(includeInactive: true))
         {
-            var fields = text.Source!.AsMap;
-            if (fields.Find("key") is { Text: not ("" or "null") } key && !Localization.Has(key.Text))
-                report.Add(key, $"there is no text '{key.Text}'");
-            if (fields.Find("value") is { } value)
+            if (text.Source?.AsMap.Find("value") is { } value)
                 CheckWriting(value, report);
         }
     }
