@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Dunko.Sdl;
 
 namespace Dunko.Desktop;
@@ -18,8 +19,7 @@ internal sealed class DesktopGame
     {
         try
         {
-            Play();
-            return 0;
+            return Play() ? 0 : 1;
         }
         catch (Exception error) when (error is DisplayException or ContentException)
         {
@@ -28,7 +28,16 @@ internal sealed class DesktopGame
         }
     }
 
-    private void Play()
+    /// <summary>Ctrl+C and a request to end are an ordinary quit, so that the game can save.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        // Asked a second time, the process ends at once.
+        context.Cancel = !Runtime.QuitRequested;
+        Runtime.Quit();
+    });
+
+    /// <summary>False when broken content ended the game; the log has then said where.</summary>
+    private bool Play()
     {
         using var window = new GameWindow("Dunko");
         using var audio = SdlAudio.Open();
@@ -36,8 +45,11 @@ internal sealed class DesktopGame
         {
             Boot();
             using var loop = new GameLoop(window);
+            using var interrupt = QuitOn(PosixSignal.SIGINT);
+            using var terminate = QuitOn(PosixSignal.SIGTERM);
             DunkoGame.Launch();
             loop.Run();
+            return !SceneManager.LoadHasFailed;
         }
         finally
         {

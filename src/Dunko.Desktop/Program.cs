@@ -21,5 +21,5 @@ command.SetAction(parsed => new DesktopGame
     DeepLink = parsed.GetValue(link),
 }.Run());
 
-// The window turns Ctrl+C into an ordinary quit, so that the game can save.
+// The game answers Ctrl+C itself.
 return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -23,6 +23,9 @@ public static class SceneManager
 
     public static IReadOnlyList<Scene> Loaded => loaded;
 
+    /// <summary>A scene could not be loaded because its content is broken, and the game quits rather than hang.</summary>
+    public static bool LoadHasFailed { get; private set; }
+
     public static bool Exists(string name) => Resources.Exists(Folder + name);
 
     public static Scene? Find(string name) => loaded.Find(scene => scene.Name == name);
@@ -32,8 +35,8 @@ public static class SceneManager
     public static SceneLoad Load(string name, bool additive = false)
     {
         // Read now, so that a wrong name fails in the caller and not a frame later.
-        var plan = Resources.Plan(Folder + name);
-        return Request(() => Activate(new Scene(name), plan, additive));
+        var plan = NotingBrokenContent(() => Resources.Plan(Folder + name));
+        return Request(() => NotingBrokenContent(() => Activate(new Scene(name), plan, additive)));
     }
 
     public static SceneLoad Unload(string name) => Request(() =>
@@ -67,6 +70,20 @@ public static class SceneManager
     {
         RemoveAll();
         Persistent.DestroyRoots();
+    }
+
+    private static T NotingBrokenContent<T>(Func<T> load)
+    {
+        try
+        {
+            return load();
+        }
+        catch (ContentException)
+        {
+            LoadHasFailed = true;
+            Runtime.Quit();
+            throw;
+        }
     }
 
     private static SceneLoad Request(Func<Scene?> carryOut)
@@ -112,6 +129,7 @@ public static class SceneManager
 
     private static void Reset()
     {
+        LoadHasFailed = false;
         requested.Clear();
         finishing.Clear();
         loaded.Clear();

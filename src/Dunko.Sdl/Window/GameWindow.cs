@@ -16,7 +16,8 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(string title, bool vsync = true)
     {
         SpritePreloader.Start();
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
+        SkipAbsentWayland();
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException("There is no display to open a window on");
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
@@ -66,9 +67,12 @@ public sealed unsafe class GameWindow : IDisposable
         renderer = new SceneRenderer(device);
     }
 
-    // A game that nobody can see is of no use, unless that very driver was asked for.
-    private static bool FellBackToNoDisplay() =>
-        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null;
+    // Trying Wayland where it is not running prints errors that mean nothing to the player.
+    private static void SkipAbsentWayland()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm"u8);
+    }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
 }

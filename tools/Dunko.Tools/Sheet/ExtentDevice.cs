@@ -1,7 +1,7 @@
 namespace Dunko.Tools;
 
 /// <summary>A render device that draws nothing and only notes how far the triangles reach.</summary>
-internal sealed class ExtentDevice : IRenderDevice
+internal sealed class ExtentDevice : IdleDevice
 {
     private const int Reach = 16384;
 
@@ -17,9 +17,7 @@ internal sealed class ExtentDevice : IRenderDevice
         renderer.Draw(2 * Reach, 2 * Reach);
     }
 
-    public ITexture CreateTexture(int width, int height, bool isTarget = false) => new NoTexture(width, height);
-
-    public void Render(DrawList list, ITexture? target = null)
+    public override void Render(DrawList list, ITexture? target = null)
     {
         foreach (var batch in list.Batches)
         {
@@ -29,17 +27,6 @@ internal sealed class ExtentDevice : IRenderDevice
                 var position = Vector2.Clamp(vertex.Position, first, last);
                 (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
             }
-        }
-    }
-
-    private sealed record NoTexture(int Width, int Height) : ITexture
-    {
-        public void Upload(PixelRect area, ReadOnlySpan<byte> pixels)
-        {
-        }
-
-        public void Dispose()
-        {
         }
     }
 }
