@@ -3,11 +3,11 @@ namespace Dunko.Game.Actors;
 // Where the bomb is drawn, and which cell of the board it holds.
 public sealed partial class Bomb
 {
-    public int GetCurrentPosX() => Utils.GetTileFromPosition(rt.AnchoredPosition.X);
+    public int GetCurrentPosX() => GetCurrentPosition().x;
 
-    public int GetCurrentPosY() => -Utils.GetTileFromPosition(rt.AnchoredPosition.Y);
+    public int GetCurrentPosY() => GetCurrentPosition().y;
 
-    public Vec2 GetCurrentPosition() => new(GetCurrentPosX(), GetCurrentPosY());
+    public Vec2 GetCurrentPosition() => Utils.GetCellAt(rt.AnchoredPosition);
 
     public void SetPosition(int posX, int posY) =>
         rt.AnchoredPosition = new Vector2(posX + 0.5f, -posY - 0.5f) * GameConfig.TILE_SIZE;

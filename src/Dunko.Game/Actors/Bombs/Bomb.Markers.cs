@@ -57,7 +57,7 @@ public sealed partial class Bomb
             return;
         }
 
-        if (Config.SHOW_INDICATOR_FOR_BOMB_OUTSIDE_OF_SCREEN && Config.gameMode != GameMode.SinglePlayer)
+        if (Config.SHOW_INDICATOR_FOR_BOMB_OUTSIDE_OF_SCREEN && !Config.IsStory)
         {
             indicatorRT.GameObject.SetActive(true);
             bombIndicator.CheckCanvas();

@@ -11,7 +11,7 @@ public sealed class Feather : PooledElement
     /// <summary>One-time set-up by the pool.</summary>
     public void SetFeather() => LinkAnimations();
 
-    public void SetPosition(Vec2 pos) => rt.AnchoredPosition = new Vector2(pos.x, -pos.y) * GameConfig.TILE_SIZE;
+    public void SetPosition(Vec2 pos) => rt.AnchoredPosition = pos.Corner();
 
     public void SetRandomRotation() => SetRotation(Rng.Range(-MaxTilt, MaxTilt));
 

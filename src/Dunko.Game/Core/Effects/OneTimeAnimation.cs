@@ -104,7 +104,7 @@ public sealed class OneTimeAnimation : Component
         isWaitingToPlay = false;
         isWaitingToEndLoop = false;
         animationToPlay = animationName;
-        Transform.AnchoredPosition = new Vector2(pos.x, -pos.y) * GameConfig.TILE_SIZE;
+        Transform.AnchoredPosition = pos.Corner();
     }
 
     private void Show()

@@ -41,7 +41,7 @@ public sealed class Blast(Bomb bomb, bool byOwnFuse, bool reachesFar)
     }
 
     /// <summary>In the story any blast costs the hero a whole life.</summary>
-    private int DamageTo(LiveThing victim) => Config.gameMode == GameMode.SinglePlayer && victim.playerId == 0
+    private int DamageTo(LiveThing victim) => Config.IsStory && victim.playerId == 0
         ? victim.health
         : Utils.GetDamageFromSource(byOwnFuse ? Bomb.BOMB_EXPLOSION_STR : Bomb.BOMB_HIT_STR);
 

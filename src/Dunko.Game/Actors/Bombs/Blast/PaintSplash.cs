@@ -9,7 +9,7 @@ public static class PaintSplash
         if (floorTiles.Count == 0)
             return;
 
-        Level.instance.paintTileElements[centre.y][centre.x]?.SetPaintedWallTileSprite(new Vec2(0, 0), false);
+        Level.instance.paintTileElements[centre]?.SetPaintedWallTileSprite(new Vec2(0, 0), false);
         foreach (var tile in floorTiles)
             PaintFloor(tile, OffsetOf(tile, centre), ownerId);
 

@@ -67,7 +67,7 @@ public static class TileBreaker
     {
         var level = Level.instance;
         level.SetTileValue(tile.posX, tile.posY, 0, floor);
-        level.levelTileObjects[tile.posY][tile.posX] = null;
+        level.levelTileObjects[tile.Position] = null;
 
         if (releasePowerUp)
             level.CreatePowerUp(tile.posX, tile.posY, tile.powerUpToSpawnOnBreak);

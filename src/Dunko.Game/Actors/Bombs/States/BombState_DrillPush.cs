@@ -10,7 +10,7 @@ public sealed class BombState_DrillPush : BombState
     private float currentTimer;
     private bool timerTick;
 
-    private Vec2 CellBeyond => new(playerPos.x + movementDir.x, playerPos.y - movementDir.y);
+    private Vec2 CellBeyond => playerPos.Step(movementDir);
 
     /// <summary>Whether a drill has room to shove somebody onto a cell.</summary>
     public static bool CanCarryInto(Bomb drill, Vec2 cell) =>
@@ -63,7 +63,5 @@ public sealed class BombState_DrillPush : BombState
     }
 
     private bool HasStoryMarker(Vec2 cell) =>
-        Config.gameMode == GameMode.SinglePlayer
-        && (Level.instance.GetTileValue(cell.x, cell.y, Level.PAINT_FLOOR) != 0
-            || Level.instance.GetTileValue(cell.x, cell.y, Level.PATH_FLOOR) != 0);
+        Config.IsStory && (cell.ValueOn(Level.PAINT_FLOOR) != 0 || cell.ValueOn(Level.PATH_FLOOR) != 0);
 }

@@ -46,7 +46,7 @@ public sealed class BombState_Explode : BombState
         else
             bomb.ShowExplosion(clip + OwnerColour.Suffix(bomb.playerOwnerId, bomb.playerNameId));
 
-        if (Config.gameMode == GameMode.SinglePlayer)
+        if (Config.IsStory)
             EventManager.TriggerEvent(EventName.bombExplotion);
         SoundManager.Play(s => s.SFX_BOMB_EXPLODE);
     }
@@ -56,13 +56,10 @@ public sealed class BombState_Explode : BombState
         var smoke = ObjectPool.instance.GetPooledAnimation(EffectId.PoisonSmoke);
         smoke.SetClearList();
         smoke.PlayAnimation(centre, "smoke_enter");
-        for (int y = centre.y - 1; y <= centre.y + 1; y++)
+        foreach (var cell in CellRange.Around(centre))
         {
-            for (int x = centre.x - 1; x <= centre.x + 1; x++)
-            {
-                smoke.AddTileToClearList(new Vec2(x, y));
-                Level.instance.SetTileValue(x, y, Level.POISON_ID, PoisonFloor);
-            }
+            smoke.AddTileToClearList(cell);
+            Level.instance.SetTileValue(cell.x, cell.y, Level.POISON_ID, PoisonFloor);
         }
     }
 

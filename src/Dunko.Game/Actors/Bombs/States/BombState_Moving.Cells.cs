@@ -26,7 +26,7 @@ public sealed partial class BombState_Moving
         {
             Fizzle(cell);
         }
-        else if (Config.gameMode == GameMode.SinglePlayer && (IsStoryTrap(cell) || bomb.TileAt(ahead) == Level.WEAK_STRONGER_ID))
+        else if (Config.IsStory && (IsStoryTrap(cell) || bomb.TileAt(ahead) == Level.WEAK_STRONGER_ID))
         {
             EndStorySlide(cell, ahead);
         }
@@ -41,16 +41,16 @@ public sealed partial class BombState_Moving
     private void Fizzle(Vec2 cell) => bomb.ExplodeAt(cell, new FSMData { BoolData = true });
 
     private static bool IsVersusTrap(Vec2 cell) =>
-        Overlay(cell, Level.PAINT_FLOOR) == Level.SPIKES_ID || Overlay(cell, Level.PATH_FLOOR) == Level.SAW_ID;
+        cell.ValueOn(Level.PAINT_FLOOR) == Level.SPIKES_ID || cell.ValueOn(Level.PATH_FLOOR) == Level.SAW_ID;
 
     private static bool IsStoryTrap(Vec2 cell) =>
-        Overlay(cell, Level.PAINT_FLOOR) is Level.DOOR_ID or Level.STAIRS or Level.HOLE_ID
-        || Overlay(cell, Level.PATH_FLOOR) is Level.SPIKES_ID or Level.SAW_ID;
+        cell.ValueOn(Level.PAINT_FLOOR) is Level.DOOR_ID or Level.STAIRS or Level.HOLE_ID
+        || cell.ValueOn(Level.PATH_FLOOR) is Level.SPIKES_ID or Level.SAW_ID;
 
     private void EndStorySlide(Vec2 cell, Vec2 ahead)
     {
-        if (Overlay(cell, Level.PAINT_FLOOR) == Level.HOLE_ID)
-            (Level.instance.singlePlayerTileElements[cell.y][cell.x] as Door)?.PlayHoleAnimation();
+        if (cell.ValueOn(Level.PAINT_FLOOR) == Level.HOLE_ID)
+            (Level.instance.singlePlayerTileElements[cell] as Door)?.PlayHoleAnimation();
         else if (bomb.TileAt(ahead) == Level.WEAK_STRONGER_ID)
             DamageWeakStrongerTile(ahead);
 
@@ -59,9 +59,9 @@ public sealed partial class BombState_Moving
 
     private void PaintTrail(Vec2 cell)
     {
-        if (Config.gameMode != GameMode.Paint || Overlay(cell, Level.PAINT_FLOOR) != Level.PAINT_ID)
+        if (Config.gameMode != GameMode.Paint || cell.ValueOn(Level.PAINT_FLOOR) != Level.PAINT_ID)
             return;
-        if (Level.instance.paintTileElements[cell.y][cell.x] is not { } tile)
+        if (Level.instance.paintTileElements[cell] is not { } tile)
             return;
 
         tile.SetImageColor(bomb.playerOwnerId, false);

@@ -47,12 +47,10 @@ public sealed partial class BombState_Moving : BombState
     private string DrillClip() =>
         movementDir switch { Direction.Up => "moving_up", Direction.Down => "moving_down", _ => "moving_horizontal" };
 
-    private Vec2 CellAfter(Vec2 cell) => Utils.GetPositionFromFacingDir(cell.x, cell.y, movementDir);
-
     private void Move(float speedMultiplier)
     {
         var cell = bomb.GetCurrentPosition();
-        var ahead = CellAfter(cell);
+        var ahead = cell.Step(movementDir);
         bool stopped = false;
         if (IsOpen(ahead))
         {
@@ -71,7 +69,7 @@ public sealed partial class BombState_Moving : BombState
 
     private bool IsOpen(Vec2 cell) =>
         bomb.TileAt(cell) is 0 or Level.WEAK_ID or Level.WEAK_STRONGER_ID
-        || (Config.gameMode == GameMode.Paint && Overlay(cell, Level.PAINT_FLOOR) >= Level.PAINT_ID);
+        || (Config.gameMode == GameMode.Paint && cell.ValueOn(Level.PAINT_FLOOR) >= Level.PAINT_ID);
 
     private void ApplyMovement(float speedMultiplier)
     {
@@ -89,8 +87,6 @@ public sealed partial class BombState_Moving : BombState
     }
 
     private FSMData Heading() => new() { IntData = (int)movementDir };
-
-    private static int Overlay(Vec2 cell, int layer) => Level.instance.GetTileValue(cell.x, cell.y, layer);
 
     private Bomb? BombAt(Vec2 cell) => Level.instance.GetBombInArray(cell.x, cell.y, bomb.floor);
 }

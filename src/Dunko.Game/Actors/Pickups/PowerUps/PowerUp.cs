@@ -13,7 +13,7 @@ public sealed class PowerUp : PooledMachine<PowerUpState>
         StartStateMachine<PowerUpState_Sleep>();
     }
 
-    public void ResetPowerUp() => currentTimer = Config.gameMode == GameMode.SinglePlayer
+    public void ResetPowerUp() => currentTimer = Config.IsStory
         ? Config.POWER_UP_TIMER_SINGLE_PLAYER
         : Config.POWER_UP_TIME_ON_SCREEN;
 

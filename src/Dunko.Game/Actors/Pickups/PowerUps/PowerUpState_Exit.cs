@@ -8,7 +8,7 @@ public sealed class PowerUpState_Exit : PowerUpState
         base.Enter(data);
         powerUp.SetAnimation("exit");
         var (x, y) = powerUp.currentPosition;
-        Level.instance.powerUpArray[y][x] = null;
+        Level.instance.powerUpArray[x, y] = null;
         Level.instance.SetTileValue(x, y, 0, Level.PAINT_FLOOR);
     }
 
