@@ -32,7 +32,6 @@ public sealed class BossBoxer : Boss
             return;
 
         SetBoxerCollision(Footprint.Solid);
-        GivePlayerBeatingClips();
     }
 
     public override void RunStep(AnimationInspector step, AnimationManager script)
@@ -123,17 +122,6 @@ public sealed class BossBoxer : Boss
 
     protected override bool MayChangePhaseAfter(AnimationType step) => false;
 
-    private static void GivePlayerBeatingClips()
-    {
-        if (MainPlayer.dunkoSpriteAnimator.Exists())
-            return;
-
-        Animator beating = MainPlayer.GameObject.AddComponent<Animator>();
-        beating.Include = ["DunkoBoxAnimator"];
-        beating.Enabled = false;
-        MainPlayer.dunkoSpriteAnimator = beating;
-    }
-
     private void DashTo(Vec2 tile, string animationName, bool solidOnArrival)
     {
         AnimationManager.SetPathToPosition(this, tile, true);
@@ -170,7 +158,7 @@ public sealed class BossBoxer : Boss
 
         Color actors = Color.White.WithAlpha(b ? 0 : 1);
         skeletonAnimation.Color = actors;
-        MainPlayer.playerImage.Color = actors;
+        MainPlayer.SpriteOpacity = actors.A;
         imgNegative.SetActive(b);
         SetTilesNegativeMaterial(b);
     }

@@ -14,7 +14,7 @@ public sealed partial class AnimationManager
             return;
 
         if (door.fallAnimation)
-            MainPlayer.playerImage.Color = Color.Clear;
+            MainPlayer.SpriteOpacity = 0;
 
         GameConfig.instance.stopUpdate = false;
         Game.GoToLevel(door.targetLevel, door.targetPosition, door.targetFloor, NoWait, door.dunkoLook);

@@ -31,8 +31,8 @@ public sealed class GameManagerState_DoorTransition : GameManagerState
         TearDownRoom();
         if (dunkoLook != Direction.None)
         {
-            game.players[0].facingDir = dunkoLook;
-            game.players[0].SetIdleAnimationWithFacingDir(dunkoLook, false);
+            game.MainPlayer!.Face(dunkoLook);
+            game.MainPlayer.PlayIdle();
         }
 
         StartTask(BuildNextRoom());
@@ -95,6 +95,10 @@ public sealed class GameManagerState_DoorTransition : GameManagerState
         var player = game.MainPlayer!;
         player.SetPlayerPosition(targetPos.x, targetPos.y);
         player.currentFloor = targetFloor;
+
+        // A fall hides the bird; in a dark room it stays hidden until it drops in.
+        if (!Room.darkLevel)
+            player.SpriteOpacity = 1;
         if (!player.IsCurrentState<PlayerState_Transition>() && !Room.darkLevel && !Persistence.instance.backFromDark)
             player.SetState<PlayerState_Transition>();
 
