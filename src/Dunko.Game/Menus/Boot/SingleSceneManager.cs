@@ -25,7 +25,7 @@ public sealed class SingleSceneManager : Component
         while (!load.IsDone)
             yield return Wait.NextFrame;
 
-        SceneManager.Active = load.Scene;
+        SceneManager.Active = load.Scene!;
         SceneManager.Unload(ScreenManager.PRELOADER_SINGLE_SCENE);
     }
 }

@@ -107,7 +107,7 @@ public partial class LoadMultipleScenes : Component
         load.Completed += () =>
         {
             ScenesLoading--;
-            LoadScreensComponents(load.Scene, isPopUp);
+            LoadScreensComponents(load.Scene!, isPopUp);
         };
     }
 
@@ -115,7 +115,11 @@ public partial class LoadMultipleScenes : Component
     {
         var container = componentContainers[scene.Name];
         foreach (var root in scene.Roots.ToArray())
+        {
+            // Component scenes are authored inactive, so that none of their hooks runs before their screen is shown.
             root.Transform.SetParent(container.Transform, keepWorld: false);
+            root.SetActive(true);
+        }
 
         var canvas = container.GetComponentInChildren<Canvas>(includeInactive: true);
         if (isPopUp && canvas != null && canvas.GetComponent<CanvasGroup>() == null)

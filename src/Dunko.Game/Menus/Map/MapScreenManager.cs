@@ -141,13 +141,6 @@ public sealed partial class MapScreenManager : MenuScreenManager
             worldHandlers[slot].SetInitialDataSource(worldData, worldHandlers);
         }
 
-        // The cards' animators restart after this screen is enabled, so they are placed at the end of the frame.
-        StartTask(SettleCards());
-    }
-
-    private IEnumerator<Wait> SettleCards()
-    {
-        yield return Wait.EndOfFrame;
         Carousel.Settle(worldHandlers);
     }
 

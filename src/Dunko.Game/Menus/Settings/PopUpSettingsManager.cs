@@ -17,7 +17,7 @@ public sealed class PopUpSettingsManager : SettingsPanel
         languages.pl, languages.tr, languages.it, languages.ru, languages.BR,
     ];
 
-    public ScrollView languages_scroll = null!;
+    public SidewaysStrip languages_scroll = null!;
     public float scroll_to_lerp;
     public float scroll_velocity = 2;
 
@@ -49,7 +49,7 @@ public sealed class PopUpSettingsManager : SettingsPanel
             return;
 
         if (page == ExtrasPage && inputName is "Up" or "Down")
-            UiFocus.Selected = UiFocus.Selected == achievementsBtn ? leaderboardBtn : achievementsBtn;
+            (achievementsBtn!.IsSelected ? leaderboardBtn! : achievementsBtn).Select();
 
         if (inputName is "cancel" or "Start" || (inputName == "accept" && page != ExtrasPage))
             Close(screen);
@@ -125,12 +125,8 @@ public sealed class PopUpSettingsManager : SettingsPanel
         pages = usingJoystick ? 3 : 2;
     }
 
-    protected override void OnUpdate()
-    {
-        var position = languages_scroll.NormalizedPosition;
-        position.X = Maths.Lerp(position.X, scroll_to_lerp, Time.Delta * scroll_velocity);
-        languages_scroll.NormalizedPosition = position;
-    }
+    protected override void OnUpdate() =>
+        languages_scroll.Position = Maths.Lerp(languages_scroll.Position, scroll_to_lerp, Time.Delta * scroll_velocity);
 
     private static void Close(ScreenManager screen)
     {

@@ -38,7 +38,7 @@ public abstract class SettingsPanel : Component
     public void OnPageChanged()
     {
         if (usingJoystick)
-            UiFocus.Selected = page == ExtrasPage ? achievementsBtn : null;
+            UiFocus.Selected = page == ExtrasPage ? achievementsBtn?.GameObject : null;
     }
 
     public void ChangeMusicVolume(float value)
