@@ -28,7 +28,7 @@ public partial class Boss
     /// <summary>Shows the last frame of a skeletal animation.</summary>
     public void SetSkeletonAnimationOnFrame(string animationName)
     {
-        skeletonAnimation.SetAnimation(animationName, false, normalizedTime: 1);
+        skeletonAnimation.Play(animationName, normalizedTime: 1);
         skeletonAnimation.TimeScale = 1;
     }
 
@@ -47,9 +47,9 @@ public partial class Boss
     }
 
     /// <summary>Plays a pooled effect on the boss's tile.</summary>
-    public void PlayEffect(BossEffect kind, string clip = "play", bool inFront = false)
+    public void PlayEffect(int effectId, string clip = "play", bool inFront = false)
     {
-        OneTimeAnimation effect = ObjectPool.instance.GetPooledAnimation((int)kind);
+        OneTimeAnimation effect = ObjectPool.instance.GetPooledAnimation(effectId);
         effect.PlayAnimation(GetCurrentPosition(), clip);
         if (inFront)
             effect.Transform.SetParent(Level.instance.frontLayer);

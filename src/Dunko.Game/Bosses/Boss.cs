@@ -33,9 +33,9 @@ public partial class Boss : LiveThing
             StartFresh();
     }
 
-    public void SetPosition(int posX, int posY) => Transform.AnchoredPosition = BossGrid.Corner(posX, posY);
+    public void SetPosition(int posX, int posY) => SetPosition(new Vec2(posX, posY));
 
-    public void SetPosition(Vec2 tile) => SetPosition(tile.x, tile.y);
+    public void SetPosition(Vec2 tile) => Transform.AnchoredPosition = tile.Corner();
 
     public void SetStateMachine()
     {
@@ -70,10 +70,6 @@ public partial class Boss : LiveThing
     }
 
     public override State? GetCurrentState() => stateMachine?.CurrentState;
-
-    public override string GetCurrentStateName() => GetCurrentState()?.GetType().Name ?? "";
-
-    public override bool IsCurrentState<T>() => GetCurrentState() is T;
 
     public override void SetState<T>(FSMData? data = null)
     {

@@ -14,9 +14,8 @@ public abstract class BossProp : GameElement
 
     protected override void OnUpdate()
     {
-        float speed = FightClock.IsPaused ? 0 : 1;
         foreach (Animator animator in animators)
-            animator.Speed = speed;
+            animator.Speed = FightClock.Speed;
     }
 
     /// <summary>Plays a clip on the prop's first animator.</summary>

@@ -14,7 +14,7 @@ public struct BossStride
 
     public void Aim(Boss boss, Node node)
     {
-        Target = BossGrid.TileOf(node);
+        Target = node.Cell;
         Moving = new Vec2(Target.x - boss.GetCurrentTileX(), boss.GetCurrentTileY() - Target.y);
         remainingMovement = GameConfig.TILE_SIZE;
     }

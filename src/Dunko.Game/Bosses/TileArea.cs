@@ -7,25 +7,5 @@ public readonly record struct TileArea(int Left, int Top, int Right, int Bottom)
 
     public bool IsBottomCorner(Vec2 cell) => cell.y == Bottom && (cell.x == Left || cell.x == Right);
 
-    public Enumerator GetEnumerator() => new(this);
-
-    /// <summary>Walks an area without allocating.</summary>
-    public struct Enumerator(TileArea area)
-    {
-        private int x = area.Left - 1;
-        private int y = area.Top;
-
-        public readonly Vec2 Current => new(x, y);
-
-        public bool MoveNext()
-        {
-            if (++x > area.Right)
-            {
-                x = area.Left;
-                y++;
-            }
-
-            return x <= area.Right && y <= area.Bottom;
-        }
-    }
+    public CellRange GetEnumerator() => new(new Vec2(Left, Top), new Vec2(Right, Bottom));
 }

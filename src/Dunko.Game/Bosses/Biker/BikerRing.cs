@@ -24,7 +24,7 @@ public static class BikerRing
     {
         for (int i = 0; i < ring.Count; i++)
         {
-            if (BossGrid.TileOf(ring[i]) == tile)
+            if (ring[i].Cell == tile)
                 return i;
         }
 

@@ -4,7 +4,6 @@ namespace Dunko.Game.Bosses;
 public sealed partial class BossBiker
 {
     private const int NormalValue = -1;
-    private const int Nobody = -1;
 
     /// <param name="b">Claim the block, or free it.</param>
     /// <param name="pos">The tile that the block lies around.</param>
@@ -40,10 +39,10 @@ public sealed partial class BossBiker
     {
         var cell = new Vec2(posX, posY);
         Bomb? bomb = BossGrid.BombAt(cell);
-        if (BossGrid.Get(cell) == Level.WALL_ID || bomb is { playerOwnerId: Nobody, bombType: BombType.Poison })
+        if (BossGrid.Get(cell) == Level.WALL_ID || bomb is { playerOwnerId: Bomb.BossOwnerId, bombType: BombType.Poison })
             return;
 
-        if (bomb is { playerOwnerId: not Nobody })
+        if (bomb is { playerOwnerId: not Bomb.BossOwnerId })
             BossGrid.DetonateBomb(cell);
 
         if (valueToSet == 0)

@@ -176,13 +176,7 @@ public sealed partial class BossBiker : Boss
 
     public void GoToTaunt() => SetState<BossState_BikerTaunt>();
 
-    public void GoToDead()
-    {
-        SetState<BossState_Die>();
-        GameManager.instance.SetState<GameManagerState_BossEnd>();
-        MainPlayer.invulnerable = true;
-        GameManager.instance.EndBombs();
-    }
+    public void GoToDead() => GameManager.instance.DefeatBoss(this);
 
     public float GetVulnerableTimer() => currentAttack switch
     {

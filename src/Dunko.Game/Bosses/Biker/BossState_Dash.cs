@@ -18,7 +18,7 @@ public sealed class BossState_Dash : BikerBossState
             return;
 
         int index = bossBiker.RingIndex + (bossBiker.lastClockwise ? DashNodes : -DashNodes);
-        Vec2 tile = BossGrid.TileOf(BikerRing.At(bossBiker.stagePath, index));
+        Vec2 tile = BikerRing.At(bossBiker.stagePath, index).Cell;
         boss.SetPosition(tile);
         bossBiker.SetBossCollision(true, tile);
     }

@@ -85,7 +85,7 @@ public class BossState_MoveAround : BikerBossState
     {
         Bomb bomb = ObjectPool.instance.GetPooledObject(BombType.Poison);
         bomb.GameObject.SetActive(true);
-        bomb.playerOwnerId = -1;
+        bomb.playerOwnerId = Bomb.BossOwnerId;
         bomb.playerNameId = 1;
         bomb.SetState<BombState_Spawn>(new FSMData());
         bomb.SetPosition(targetPos.x, targetPos.y);
@@ -186,7 +186,7 @@ public class BossState_MoveAround : BikerBossState
                 Flip();
                 break;
             case ActionOnStop.DropBomb:
-                CreateBomb(BossGrid.TileOf(BikerRing.At(boss.walkPath, bossBiker.pathIndex - Config.BOSS_BIKER_DROP_DISTANCE)));
+                CreateBomb(BikerRing.At(boss.walkPath, bossBiker.pathIndex - Config.BOSS_BIKER_DROP_DISTANCE).Cell);
                 bossBiker.bombsDropped++;
                 break;
             case ActionOnStop.Vulnerable:

@@ -113,7 +113,7 @@ public sealed class BossBoxer : Boss
     public void SetTilesNegativeMaterial(bool b)
     {
         Level level = Level.instance;
-        foreach (Vec2 cell in new TileArea(0, 0, level.levelWidth - 1, level.levelHeight - 1))
+        foreach (Vec2 cell in level.Cells)
         {
             if (level.GetTileObject(cell.x, cell.y) is { } tile && tile.Exists())
                 tile.Transform.Tint = b ? negativeMaterial : Color.White;

@@ -44,7 +44,7 @@ public sealed class BossState_BoxerAttackPushBack : BoxerBossState
         if (mainPlayer.IsCurrentState<PlayerState_AttackedByBoxer>())
         {
             GameObject bar = bossBoxer.blackBarPushTemplate.Instantiate(Level.instance.frontLayer);
-            bar.Transform.AnchoredPosition = BossGrid.Corner(x, y) + new Vector2(BarOffsetX, 0);
+            bar.Transform.AnchoredPosition = new Vec2(x, y).Corner() + new Vector2(BarOffsetX, 0);
             bar.RequireInChildren<AnimationHandler>().SetGameElement(mainPlayer);
             bossBoxer.currentBlackBarPush = bar;
             mainPlayer.playerSpriteObject.SetActive(false);

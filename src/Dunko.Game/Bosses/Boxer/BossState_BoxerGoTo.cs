@@ -58,7 +58,7 @@ public sealed class BossState_BoxerGoTo : BoxerBossState
     {
         foreach (Node node in boss.walkPath)
         {
-            Vec2 cell = BossGrid.TileOf(node);
+            Vec2 cell = node.Cell;
             Boss.CheckTileBreak(cell.x, cell.y);
             BossGrid.DetonateBomb(cell);
         }

@@ -134,6 +134,6 @@ public sealed class BossDuck : Boss
         }
 
         for (int missing = Config.BOSS_DUCK_BOTS_TO_SPAWN + 1 - game.players.Count; missing > 0; missing--)
-            game.CreateBot(0, 0, 0, true);
+            game.CreateBot(0, 0, Direction.Left, true);
     }
 }

@@ -49,7 +49,7 @@ public sealed class BossState_DuckSpawn : DuckBossState
     {
         Game.StartShake();
         if (!mainPlayer.IsCurrentState<PlayerState_Shield>() && !mainPlayer.invulnerable)
-            mainPlayer.ReceiveDamage(Config.DUNKO_HEALTH_STORY_MODE, false, false, false, -1, false, false);
+            mainPlayer.ReceiveDamage(Config.DUNKO_HEALTH_STORY_MODE);
         Game.EndBombsTimer();
     }
 

@@ -106,7 +106,7 @@ public sealed class BossState_ForestAttack : ForestBossState
         if (bossForest.IsEnraged && BossGrid.Get(pos) == Level.WEAK_ID && BossGrid.Shatter(pos))
         {
             SoundManager.Play(s => s.SFX_BREAK_WEAK);
-            Level.instance.SetTileObject(pos.x, pos.y, null);
+            Level.instance.levelTileObjects[pos] = null;
         }
 
         Tentacle tentacle = ObjectPool.instance.GetPooledTentacle();

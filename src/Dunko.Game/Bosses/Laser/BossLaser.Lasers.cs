@@ -110,7 +110,7 @@ public sealed partial class BossLaser
                 beam.TurnOff();
         }
 
-        foreach (Vec2 cell in new TileArea(0, 0, level.levelWidth - 1, level.levelHeight - 1))
+        foreach (Vec2 cell in level.Cells)
         {
             if (BossGrid.Get(cell) is Level.LASER_WALL_ID or Level.LASER_SWITCH_ID or Level.BOSS_ID)
                 BossGrid.Set(cell, 0);

@@ -124,7 +124,7 @@ public sealed partial class BossLaser : Boss
             BossGrid.Set(cell, Level.BOSS_SHIELD_ID);
             tilesForShieldCollision.Add(cell);
             if (Utils.IsAnyPlayerInPosition(cell.x, cell.y) && !MainPlayer.invulnerable)
-                MainPlayer.ReceiveDamage(Config.DUNKO_HEALTH_STORY_MODE, false, false, false, -1, false, false);
+                MainPlayer.ReceiveDamage(Config.DUNKO_HEALTH_STORY_MODE);
         }
     }
 
@@ -160,7 +160,7 @@ public sealed partial class BossLaser : Boss
         // The path's nodes belong to the board's graph, so they are replaced, not moved.
         for (int i = 0; i < walkPath.Count; i++)
         {
-            Vec2 tile = BossGrid.TileOf(walkPath[i]);
+            Vec2 tile = walkPath[i].Cell;
             walkPath[i] = new Node(Math.Clamp(tile.x, WalkLeft, WalkRight), Math.Min(Math.Max(tile.y, WalkTop), bottom));
         }
     }

@@ -29,7 +29,7 @@ public sealed class BossState_Jump : BossState
         boss.SetVulnerability(false);
         boss.PlayShadow("sombra_jump");
         boss.Perform("salto");
-        boss.PlayEffect(BossEffect.Jump);
+        boss.PlayEffect(EffectId.BossJump);
     }
 
     public override void UpdatePlayer()

@@ -60,7 +60,7 @@ public sealed class BossState_Land : BossState
                 Raise(EventManager.EventName.bossLand);
                 break;
             case "shake":
-                boss.PlayEffect(BossEffect.Land);
+                boss.PlayEffect(EffectId.BossLanding);
                 boss.SetVulnerability(true);
                 GameManager.instance.StartShake();
                 break;

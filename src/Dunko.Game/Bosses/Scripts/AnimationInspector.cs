@@ -55,8 +55,6 @@ public sealed class AnimationInspector
     /// <summary>The gate to close, or the door to go through.</summary>
     public GameObject? doorToClose;
 
-    public float amountToZoom;
-
     /// <summary>Pixels per second: the laser boss's walk, or the biker's top speed.</summary>
     public int newChaseSpeed = 640;
 

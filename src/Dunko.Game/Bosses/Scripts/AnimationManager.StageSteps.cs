@@ -93,7 +93,7 @@ public sealed partial class AnimationManager
                 StartTask(EndAfter(step.waitTime));
                 return true;
             case AnimationType.Dunko_Zoom_in:
-                ZoomIn(step);
+                ZoomIn();
                 return true;
             case AnimationType.BackToMenu:
                 Game.GetCurrentState()?.PrintEvent("back_to_menu");
@@ -136,11 +136,11 @@ public sealed partial class AnimationManager
         EventManager.TriggerEvent(EventManager.EventName.doorClose);
     }
 
-    private static void ZoomIn(AnimationInspector step)
+    private static void ZoomIn()
     {
         if (TouchController.instance.Exists())
             TouchController.instance.SetControls(TouchController.ControlsType.Text);
-        GameCamera.instance.StartZoomIn(step.amountToZoom);
+        GameCamera.instance.StartZoomIn();
     }
 
     private IEnumerator<Wait> EndAfter(float seconds)

@@ -51,7 +51,7 @@ public sealed partial class AnimationManager : Component
         {
             if (playListOnce)
             {
-                Game.OnGameManagerAnimationEnd();
+                Game.OnGameManagerAnimationEnd(this);
                 return;
             }
 

@@ -44,11 +44,11 @@ public sealed class BossState_Die : BossState
     {
         var (animationName, effect, effectClip) = boss.bossType switch
         {
-            BossType.BossLaser => ("die_intro", BossEffect.MachineDeath, "play"),
-            BossType.BossBiker => ("death", BossEffect.MachineDeath, "biker_dead"),
-            BossType.BossBoxer => ("die", BossEffect.Death, "play"),
-            BossType.Boss => ("muerte", BossEffect.Death, "play"),
-            _ => ("death", BossEffect.Death, "play"),
+            BossType.BossLaser => ("die_intro", EffectId.BikerDeath, "play"),
+            BossType.BossBiker => ("death", EffectId.BikerDeath, "biker_dead"),
+            BossType.BossBoxer => ("die", EffectId.BossDeath, "play"),
+            BossType.Boss => ("muerte", EffectId.BossDeath, "play"),
+            _ => ("death", EffectId.BossDeath, "play"),
         };
 
         boss.SetSkeletonAnimation(animationName, false);

@@ -35,7 +35,7 @@ public sealed class BossState_Wait : BossState
 
         hitAnimationComplete = false;
         boss.Perform(isLaser ? "hit_02" : "hit", "hit");
-        boss.PlayEffect(BossEffect.Hit, inFront: true);
+        boss.PlayEffect(EffectId.BossHit, inFront: true);
     }
 
     public override void AnimationComplete(string animationName)
