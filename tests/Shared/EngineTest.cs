@@ -5,7 +5,8 @@ namespace Dunko;
 /// <summary>Boots the engine on the game's content for one test, with no scene and no data folder.</summary>
 public abstract class EngineTest : IDisposable
 {
-    protected EngineTest() => Runtime.Boot(new RuntimeOptions { ContentFolder = FindContent(), Assemblies = [GetType().Assembly] });
+    protected EngineTest() =>
+        Runtime.Boot(new RuntimeOptions { ContentFolder = FindContent(), Assemblies = [GetType().Assembly] });
 
     public virtual void Dispose() => Runtime.Shutdown();
 

@@ -1,6 +1,8 @@
 namespace Dunko.Engine.Audio;
 
-/// <summary>Sums everything that plays into one stereo signal. The sound device calls <see cref="Render"/> from its thread.</summary>
+/// <summary>
+/// Sums everything that plays into one stereo signal. The sound device calls <see cref="Render"/> from its thread.
+/// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100;

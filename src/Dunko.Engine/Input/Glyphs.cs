@@ -9,6 +9,9 @@ public static class Glyphs
     /// <summary>Changes whenever <see cref="For"/> may answer differently.</summary>
     public static int Version => Inputs.Roster.Version;
 
+    /// <summary>Set by a host that knows the user's layout: what is printed on the key in the place of a US key.</summary>
+    public static Func<string, string?>? KeyLabel { get; set; }
+
     /// <summary>The glyph of "Bomb" for player 0, or of "Bomb@2" for player 2; null when there is no such action.</summary>
     public static Glyph? For(string name)
     {
@@ -48,10 +51,13 @@ public static class Glyphs
     {
         "Left" or "Up" or "Right" or "Down" or "Backspace" => new Glyph($"{Sheet}key_{key.ToLowerInvariant()}"),
         "Escape" => Key("Esc"),
-        "Comma" => Key(","),
+        "Comma" => CharacterKey(","),
         "LeftShift" or "RightShift" => Key("Shift"),
+        [_] => CharacterKey(key),
         _ => Key(key),
     };
+
+    private static Glyph CharacterKey(string character) => Key(KeyLabel?.Invoke(character) ?? character);
 
     private static Glyph Key(string label) => new(Sheet + "key", label);
 

@@ -16,7 +16,8 @@ public static class Localization
 
     public static event Action? LanguageChanged;
 
-    public static IReadOnlyList<string> Languages { get; } = ["en", "es", "fr", "de", "pt", "pl", "tr", "it", "ru", "zh-CN", "pt-BR"];
+    public static IReadOnlyList<string> Languages { get; } =
+        ["en", "es", "fr", "de", "pt", "pl", "tr", "it", "ru", "zh-CN", "pt-BR"];
 
     /// <summary>One of <see cref="Languages"/>; any other code selects the default.</summary>
     public static string Language

@@ -43,7 +43,9 @@ public sealed class InputField : Selectable
             UiFocus.Selected = null;
     }
 
-    /// <summary>Takes typed or pasted text. What does not fit goes on to the next field, if a listener moves the focus there.</summary>
+    /// <summary>
+    /// Takes typed or pasted text. What does not fit goes on to the next field, if a listener moves the focus there.
+    /// </summary>
     internal void Insert(string text)
     {
         text = string.Concat(text.Where(letter => DigitsOnly ? char.IsAsciiDigit(letter) : !char.IsControl(letter)));
@@ -51,7 +53,8 @@ public sealed class InputField : Selectable
             return;
 
         var (before, after) = isMarked ? ("", "") : (value[..caret], value[caret..]);
-        int fitting = CharacterLimit > 0 ? Math.Clamp(CharacterLimit - before.Length - after.Length, 0, text.Length) : text.Length;
+        int room = CharacterLimit > 0 ? CharacterLimit - before.Length - after.Length : int.MaxValue;
+        int fitting = Math.Clamp(room, 0, text.Length);
         if (fitting > 0 && char.IsHighSurrogate(text[fitting - 1]))
             fitting--;
         Change(before + text[..fitting] + after, before.Length + fitting, always: fitting > 0);

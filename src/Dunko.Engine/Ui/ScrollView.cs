@@ -1,6 +1,8 @@
 namespace Dunko.Engine.Ui;
 
-/// <summary>Moves taller content up and down behind its rectangle, by wheel or drag. A <see cref="Mask"/> does the clipping.</summary>
+/// <summary>
+/// Moves taller content up and down behind its rectangle, by wheel or drag. A <see cref="Mask"/> does the clipping.
+/// </summary>
 public sealed class ScrollView : PointerTarget
 {
     private const float UnitsPerNotch = 80;

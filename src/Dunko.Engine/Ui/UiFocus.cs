@@ -22,7 +22,8 @@ public static class UiFocus
     }
 
     /// <summary>The field being typed in. While there is one, keys raise no actions.</summary>
-    public static InputField? Editing => Selected?.GetComponent<InputField>() is { IsActiveAndEnabled: true } input ? input : null;
+    public static InputField? Editing =>
+        Selected?.GetComponent<InputField>() is { IsActiveAndEnabled: true } input ? input : null;
 
     /// <summary>True when the key was used for text entry.</summary>
     internal static bool HandleKey(string key, KeyModifiers modifiers)

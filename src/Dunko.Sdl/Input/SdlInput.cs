@@ -20,6 +20,7 @@ public sealed unsafe class SdlInput : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+        Glyphs.KeyLabel = SdlKeys.LabelOf;
     }
 
     public void Handle(in SDL_Event e)
@@ -68,6 +69,7 @@ public sealed unsafe class SdlInput : IDisposable
         foreach (var pad in pads.Values)
             pad.Dispose();
         pads.Clear();
+        Glyphs.KeyLabel = null;
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
     }
 

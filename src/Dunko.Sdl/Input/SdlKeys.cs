@@ -20,6 +20,12 @@ internal static class SdlKeys
             InputFeed.Key(NameOf(e.scancode), e.down, modifiers);
     }
 
+    public static string? LabelOf(string usKey)
+    {
+        var key = SDL_GetKeyFromScancode(SDL_GetScancodeFromName(usKey), SDL_Keymod.SDL_KMOD_NONE, key_event: true);
+        return key == SDL_Keycode.SDLK_UNKNOWN ? null : SDL_GetKeyName(key);
+    }
+
     private static string NameOf(SDL_Scancode key) => key switch
     {
         SDL_Scancode.SDL_SCANCODE_RETURN => "Enter",

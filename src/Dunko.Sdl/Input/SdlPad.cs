@@ -86,9 +86,11 @@ internal sealed unsafe class SdlPad : IDisposable
         _ => null,
     };
 
+    private static ushort ToStrength(float level) => (ushort)(level * ushort.MaxValue);
+
     private void Rumble(float low, float high)
     {
         if (handle != null)
-            SDL_RumbleGamepad(handle, (ushort)(low * ushort.MaxValue), (ushort)(high * ushort.MaxValue), LongestRumbleMilliseconds);
+            SDL_RumbleGamepad(handle, ToStrength(low), ToStrength(high), LongestRumbleMilliseconds);
     }
 }

@@ -132,7 +132,8 @@ public sealed class InputTests : EngineTest
         Inputs.Mapping.SecondKeyboard["accept"] = ["Space"];
         Inputs.Mapping.Pad["Shield"] = [PadControl.East];
 
-        Assert.Equal(["key Space raises Bomb and accept", "pad control East raises Shield and cancel"], Inputs.Mapping.FindClashes());
+        var clashes = Inputs.Mapping.FindClashes();
+        Assert.Equal(["key Space raises Bomb and accept", "pad control East raises Shield and cancel"], clashes);
     }
 
     private static void Tap(string key)

@@ -2,7 +2,9 @@ using Dunko.Tools;
 
 namespace Dunko.Game.Tests;
 
-/// <summary>Runs each script under tests/Plays as a case of its own: <c>dotnet test --filter DisplayName~bombs/chain</c>.</summary>
+/// <summary>
+/// Runs each script under tests/Plays as a case of its own: <c>dotnet test --filter DisplayName~bombs/chain</c>.
+/// </summary>
 public sealed class PlayScriptTests
 {
     private static readonly string Folder = Path.Combine(Repository.Root, "tests", "Plays");

@@ -15,7 +15,8 @@ public sealed class CheckReport
     public void Add(DataNode where, string problem) => Add(where.File, where.Line, problem);
 
     /// <summary>Blames the line where the component is authored.</summary>
-    public void Add(Component where, string problem) => Add(where.Source?.File ?? where.GameObject.Name, where.Source?.Line ?? 0, problem);
+    public void Add(Component where, string problem) =>
+        Add(where.Source?.File ?? where.GameObject.Name, where.Source?.Line ?? 0, problem);
 
     /// <summary>Notes whatever the check throws, blaming the file unless the error knows better.</summary>
     public void Try(string file, Action check)

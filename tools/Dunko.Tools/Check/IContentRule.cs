@@ -8,7 +8,9 @@ public interface IContentRule
     {
     }
 
-    /// <summary>Called for each template, scene and room, built with all its fields but with no hook run and nothing active.</summary>
+    /// <summary>
+    /// Called for each template, scene and room, built with all its fields but with no hook run and nothing active.
+    /// </summary>
     void CheckTemplate(string path, GameObject root, CheckReport report)
     {
     }

@@ -3,7 +3,8 @@ namespace Dunko.Tools;
 /// <summary>Finds the templates that others inherit and that do not build alone. They are checked through their heirs.</summary>
 internal static class TemplateParts
 {
-    public static HashSet<string> Find() => [.. Resources.List().SelectMany(BasesIn).Distinct().Where(path => !BuildsAlone(path))];
+    public static HashSet<string> Find() =>
+        [.. Resources.List().SelectMany(BasesIn).Distinct().Where(path => !BuildsAlone(path))];
 
     private static IEnumerable<string> BasesIn(string path)
     {

@@ -29,7 +29,9 @@ public sealed partial class GameDriver
         return Step();
     }
 
-    /// <summary>Clicks in the middle of an object. Whatever is on top there gets the click, as it would from a real mouse.</summary>
+    /// <summary>
+    /// Clicks in the middle of an object. Whatever is on top there gets the click, as it would from a real mouse.
+    /// </summary>
     public GameDriver Click(string path) => Click(PositionOf(path));
 
     public GameDriver Click(Vector2 position, long pointerId = Pointer.Mouse)
@@ -75,7 +77,8 @@ public sealed partial class GameDriver
         return Step();
     }
 
-    private Pad PadNumbered(int number) => pads.GetValueOrDefault(number) ?? throw new ScriptException($"no pad {number} is plugged in");
+    private Pad PadNumbered(int number) =>
+        pads.GetValueOrDefault(number) ?? throw new ScriptException($"no pad {number} is plugged in");
 
     private GameDriver SetAction(string action, int player, bool down)
     {

@@ -30,7 +30,8 @@ public sealed partial class GameDriver : IDisposable
     {
         seed = newSeed ?? seed;
         pads.Clear();
-        DunkoGame.Boot(new RuntimeOptions { ContentFolder = Repository.Content, DataFolder = DataFolder, Host = Host, Seed = seed });
+        var options = new RuntimeOptions { ContentFolder = Repository.Content, DataFolder = DataFolder, Host = Host };
+        DunkoGame.Boot(options with { Seed = seed });
         return this;
     }
 

@@ -3,7 +3,9 @@ namespace Dunko.Tools;
 /// <summary>Finds scene objects by name, for scripts and tests.</summary>
 public static class ObjectSearch
 {
-    /// <summary>Each part of a path such as "Card/Title" names a descendant of the one before. Active objects come first.</summary>
+    /// <summary>
+    /// Each part of a path such as "Card/Title" names a descendant of the one before. Active objects come first.
+    /// </summary>
     public static GameObject? Find(string path)
     {
         string[] names = path.Split('/');

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -11,7 +12,8 @@ public static class StateDump
     /// <summary>How far plain objects are followed from their component.</summary>
     private const int MaxDepth = 3;
 
-    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true, MaxDepth = 256 };
+    private static readonly JsonSerializerOptions Format =
+        new() { WriteIndented = true, MaxDepth = 256, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static string OfGame() => new JsonObject
     {
@@ -43,14 +45,19 @@ public static class StateDump
     private static JsonObject DescribeMembers(object owner, int depth)
     {
         var json = new JsonObject();
-        foreach (var field in owner.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
-            json[field.Name] = DescribeValue(field.GetValue(owner), depth + 1);
+
+        // A grid keeps its cells in a private array.
+        foreach (var field in owner.GetType().GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance))
+        {
+            if (field.IsPublic || (owner is not Component && field.FieldType.IsArray))
+                json[field.Name] = DescribeValue(field.GetValue(owner), depth + 1);
+        }
 
         // Only properties that can be set hold state; one that computes its value might throw, or change something.
         foreach (var property in owner.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance))
         {
             if (property is { CanRead: true, CanWrite: true } && property.GetIndexParameters().Length == 0
-                && property.DeclaringType != typeof(Component))
+                && !typeof(Component).IsAssignableTo(property.DeclaringType))
                 json[property.Name] = DescribeValue(property.GetValue(owner), depth + 1);
         }
 

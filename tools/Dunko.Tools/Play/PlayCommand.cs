@@ -10,7 +10,7 @@ public static class PlayCommand
         var script = new Argument<FileInfo>("script") { Description = "A play script" }.AcceptExistingOnly();
         var seed = new Option<int?>("--seed") { Description = "Replaces the script's random seed" };
         var data = new Option<string>("--data") { Description = "The data folder; by default an empty one that is thrown away" };
-        var output = new Option<string>("--out") { Description = "Where screenshots and dumps go", DefaultValueFactory = _ => "out" };
+        var output = new Option<string>("--out") { Description = "For screenshots and dumps", DefaultValueFactory = _ => "out" };
 
         var command = new Command("play", "Runs the game from a script, without a display") { script, seed, data, output };
         command.SetAction(parsed => Run(

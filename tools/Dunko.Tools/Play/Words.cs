@@ -41,7 +41,9 @@ public sealed partial class Words(string line)
     public T Choice<T>() where T : struct, Enum
     {
         string choices = $"one of {string.Join(", ", Enum.GetNames<T>())}";
-        return Enum.TryParse(Next(choices), ignoreCase: true, out T choice) ? choice : throw new ScriptException($"expected {choices}");
+        return Enum.TryParse(Next(choices), ignoreCase: true, out T choice)
+            ? choice
+            : throw new ScriptException($"expected {choices}");
     }
 
     /// <summary>A duration, "1.5s" or "10 frames", in frames.</summary>

@@ -105,8 +105,9 @@ public sealed class Text : Graphic
         var before = index > 0 && index <= lines.Cells.Length ? lines.Cells[index - 1] : default;
         var bar = Fonts.Letter(Font, new Rune('|'));
         var pen = PenAt(lines, before.Line, before.X + before.Width - bar.Advance / 2);
+        var placed = brush.Placed(Matrix3x2.CreateScale(lines.FontSize / Letter.Em) * pen);
         if (bar.Shape(0) is { } shape)
-            painter.Draw(brush.Placed(Matrix3x2.CreateScale(lines.FontSize / Letter.Em) * pen).Tinted(MarkedColor), shape, shape.Bounds);
+            painter.Draw(placed.Tinted(MarkedColor), shape, shape.Bounds);
     }
 
     private void DrawCells(Painter painter, in Brush brush, bool isOutline)

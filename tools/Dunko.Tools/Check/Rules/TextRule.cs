@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Dunko.Tools;
 
-/// <summary>Every key exists once and in every language, with the same placeholders, and all that is written can be drawn.</summary>
+/// <summary>
+/// Every key exists once and in every language, with the same placeholders, and all that is written can be drawn.
+/// </summary>
 public sealed partial class TextRule : IContentRule
 {
     public void CheckOnce(CheckReport report)
@@ -39,7 +41,8 @@ public sealed partial class TextRule : IContentRule
             return;
         }
 
-        if (Localization.Languages.Where(language => translations.Find(language) is not { Text: not "" }).ToList() is [_, ..] missing)
+        var missing = Localization.Languages.Where(language => string.IsNullOrEmpty(translations.Find(language)?.Text)).ToList();
+        if (missing.Count > 0)
             report.Add(entry, $"'{key}' is missing in {string.Join(", ", missing)}");
 
         foreach (var (language, text) in translations.Entries)
@@ -60,7 +63,8 @@ public sealed partial class TextRule : IContentRule
             report.Add(text, $"{glyph.Value} names no action");
     }
 
-    private static HashSet<string> PlaceholdersIn(DataNode text) => [.. Placeholder().Matches(text.Text).Select(match => match.Value)];
+    private static HashSet<string> PlaceholdersIn(DataNode text) =>
+        [.. Placeholder().Matches(text.Text).Select(match => match.Value)];
 
     [GeneratedRegex(@"\{[^}]*\}")]
     private static partial Regex Placeholder();

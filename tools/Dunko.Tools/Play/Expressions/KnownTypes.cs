@@ -15,5 +15,6 @@ internal static class KnownTypes
 
     public static Type? TryFind(string name) => byName[name].FirstOrDefault();
 
-    public static Type Find(string name) => TryFind(name) ?? throw new ScriptException($"there is no type or variable called '{name}'");
+    public static Type Find(string name) =>
+        TryFind(name) ?? throw new ScriptException($"there is no type or variable called '{name}'");
 }

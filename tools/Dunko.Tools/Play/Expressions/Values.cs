@@ -27,7 +27,9 @@ internal static class Values
     };
 
     public static object? ConvertTo(Type type, object? value) =>
-        TryConvert(type, value, out object? converted) ? converted : throw new ScriptException($"{Show(value)} is no {type.Name}");
+        TryConvert(type, value, out object? converted)
+            ? converted
+            : throw new ScriptException($"{Show(value)} is no {type.Name}");
 
     public static bool TryConvert(Type type, object? value, out object? converted)
     {
@@ -62,7 +64,10 @@ internal static class Values
     private static object? FromItems(Type type, object?[] items)
     {
         if (!typeof(IList).IsAssignableFrom(type))
-            return type.GetConstructors().Any(c => c.GetParameters().Length == items.Length) ? Calls.Constructor(type, items) : null;
+        {
+            bool fits = type.GetConstructors().Any(constructor => constructor.GetParameters().Length == items.Length);
+            return fits ? Calls.Constructor(type, items) : null;
+        }
 
         var itemType = type.GetElementType() ?? type.GetGenericArguments()[0];
         var array = Array.CreateInstance(itemType, items.Length);
