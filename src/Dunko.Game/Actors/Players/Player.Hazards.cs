@@ -69,8 +69,8 @@ public sealed partial class Player
             case { bossType: BossType.BossBoxer, canBeHit: true }:
                 break;
             case var boss:
-                if (boss.bossType == BossType.BossLaser && !game.MainPlayer.invulnerable)
-                    game.ShowLaserVfx(tile);
+                if (boss.bossType == BossType.BossLaser && !game.MainPlayer!.invulnerable)
+                    game.ShowLaserVfx(tile.x, tile.y);
 
                 TakeBossContact(boss.hitPush);
                 break;

@@ -17,7 +17,7 @@ public sealed partial class Player
 
     public void ShowCoinsInHud()
     {
-        HudManager.instance.playerHUDs[playerId].SetCoinsInHud(coinsCollected);
+        HudManager.instance.Slot(playerId)?.SetCoinsInHud(coinsCollected);
         HudManager.instance.SetCoinStackForPlayer(playerId, coinsCollected);
     }
 
@@ -81,7 +81,7 @@ public sealed partial class Player
         TextToShow firstPage = sign.textsToShow[0];
         game.SetTextMode(true);
         game.CreateTextContainer(firstPage.textToShow, firstPage.dunkoFace);
-        game.MainPlayer.SetState<PlayerState_Text>();
+        game.MainPlayer!.SetState<PlayerState_Text>();
         SoundManager.Play(s => s.SFX_SHOW_TEXT);
         if (game.MainPlayer.GetCurrentState() is PlayerState_Text reading)
             reading.TextsToShow = sign.textsToShow;

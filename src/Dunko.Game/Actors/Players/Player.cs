@@ -146,8 +146,8 @@ public sealed partial class Player : LiveThing
     private void ShowSpecialBombInHud()
     {
         var hud = HudManager.instance;
-        if (playerId < hud.playerHUDs.Length && specialBombType != BombType.Normal)
-            hud.playerHUDs[playerId].SetBombEquipped(hud.bombsSprites[(int)specialBombType - 1]);
+        if (specialBombType != BombType.Normal)
+            hud.Slot(playerId)?.SetBombEquipped(hud.bombsSprites[(int)specialBombType - 1]);
     }
 
     private void SetUpOverheadDisplay()

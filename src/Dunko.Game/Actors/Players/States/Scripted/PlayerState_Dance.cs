@@ -11,6 +11,6 @@ public sealed class PlayerState_Dance : PlayerState
         if (sound.Exists())
             sound.MusicPlay(sound.MUSIC_DANCE, sound.musicAudioSource.Volume);
 
-        TouchController.instance.SetControls(TouchController.ControlsType.Text);
+        TouchController.Select(TouchController.ControlsType.Text);
     }
 }

@@ -18,8 +18,7 @@ public sealed class PlayerState_Text : PlayerState
         enabledInput = false;
         player.PlayIdle();
         After(InputDelay, () => enabledInput = true);
-        TouchController.instance.SetVisible(true);
-        TouchController.instance.SetControls(TouchController.ControlsType.Text);
+        TouchController.Show(TouchController.ControlsType.Text);
     }
 
     public override void Leave()

@@ -16,9 +16,9 @@ public sealed class PlayerState_TutorialIntro : PlayerState
             return;
 
         TutorialManager tutorial = TutorialManager.instance;
-        if (tutorial.stage == TutorialManager.Stage.Outro)
+        if (tutorial.tutorialStage == TutorialStage.Outro)
             tutorial.ContinueEnd();
-        else if (tutorial.stage == TutorialManager.Stage.Intro)
+        else if (tutorial.tutorialStage == TutorialStage.Intro)
             tutorial.ContinueIntro();
     }
 }

@@ -7,7 +7,7 @@ public sealed class PlayerState_Die : PlayerState_KnockedOut
     {
         base.Enter(data);
         player.isDead = true;
-        GameCamera.instance.lastPlayerPosition = player.Transform.AnchoredPosition;
+        GameCamera.instance.SetLastPlayerPosition(player.Transform.AnchoredPosition);
         player.SetLives(0, true);
         player.StopPowerupFx();
         HudManager.instance.SetDeadFace(player.playerId, player.playerNameId - 1);

@@ -14,7 +14,7 @@ public sealed partial class PlayerState_Move
         if (target.Marker() != Level.STAIRS || target.StoryTile() is not Stairs stairs)
             return false;
 
-        bool front = stairs.stairsType == Stairs.StairsType.Front;
+        bool front = stairs.stairsType == StairsType.Front;
         bool sideways = Utils.IsHorizontal(direction);
         var climb = new FSMData { IntData = (int)stairs.dir };
         if (front && !sideways)
@@ -25,7 +25,7 @@ public sealed partial class PlayerState_Move
         }
         else if (!front && sideways && direction == stairs.dir)
         {
-            climb.BoolData = stairs.stairsType == Stairs.StairsType.Upstairs;
+            climb.BoolData = stairs.stairsType == StairsType.Upstairs;
             climb.Vec2Data = target.Step(direction).Step(climb.BoolData ? Direction.Up : Direction.Down);
             player.MoveBy(direction, SideStairsLeadIn);
         }
@@ -122,7 +122,7 @@ public sealed partial class PlayerState_Move
     private void TakeHiddenFeather(Collectable feather)
     {
         Config.DUNKO_LIVES = LivesWithHiddenFeather;
-        HudManager.instance.playerHUDs[player.playerId].AddHearts(1);
+        HudManager.instance.Slot(player.playerId)?.AddHearts(1);
         player.SetLivesWithDelay(Config.DUNKO_LIVES, true);
         GrabFromPedestal(feather.collectableAnimator);
         player.CollectFeather();
