@@ -70,7 +70,7 @@ public sealed partial class Player
                 break;
             case var boss:
                 if (boss.bossType == BossType.BossLaser && !game.MainPlayer!.invulnerable)
-                    game.ShowLaserVfx(tile.x, tile.y);
+                    game.ShowLaserVfx();
 
                 TakeBossContact(boss.hitPush);
                 break;

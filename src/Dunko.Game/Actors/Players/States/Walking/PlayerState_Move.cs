@@ -126,7 +126,7 @@ public sealed partial class PlayerState_Move : PlayerState
 
         if (InStory && HurtByTarget(value))
         {
-            GameManager.instance.ShowLaserVfx(target.x, target.y);
+            GameManager.instance.ShowLaserVfx();
             return false;
         }
 
