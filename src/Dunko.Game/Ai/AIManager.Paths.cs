@@ -12,7 +12,7 @@ public sealed partial class AIManager
         else
             enemy.walkPath = path;
 
-        return path.Count == 0 || path[^1].Position == goal;
+        return path.Count == 0 || path[^1].Cell == goal;
     }
 
     /// <summary>Sets a path to any free tile that can be reached.</summary>

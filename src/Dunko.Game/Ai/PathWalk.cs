@@ -37,7 +37,7 @@ public sealed class PathWalk
             return false;
 
         var from = walker.GetCurrentPosition();
-        Target = path[pathIndex].Position;
+        Target = path[pathIndex].Cell;
         step = new Vec2(Target.x - from.x, from.y - Target.y);
         Heading = Utils.GetIntDirFromVecDir(step);
         remainingMovement = GameConfig.TILE_SIZE;
