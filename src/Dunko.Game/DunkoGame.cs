@@ -8,6 +8,7 @@ public static class DunkoGame
     /// <summary>Boots the engine with the game's types, and with no scene loaded.</summary>
     public static void Boot(RuntimeOptions options)
     {
+        RoomFormat.Register();
         Runtime.Boot(options with { Assemblies = [typeof(DunkoGame).Assembly] });
     }
 

@@ -96,14 +96,13 @@ public sealed partial class Level : Component
 
     public void CreatePowerUp(int posX, int posY, PowerUpType powerUpType)
     {
-        const int HalfTile = GameConfig.TILE_SIZE / 2;
         var cell = new Vec2(posX, posY);
         var powerUp = ObjectPool.instance.GetPooledPowerUp(powerUpType);
         powerUp.GameObject.SetActive(true);
         powerUp.SetState<PowerUpState_Spawn>();
         powerUp.ResetPowerUp();
         powerUp.Transform.SetParent(middleLayer, keepWorld: false);
-        powerUp.Transform.AnchoredPosition = cell.Corner() + new Vector2(HalfTile, -HalfTile);
+        powerUp.Transform.AnchoredPosition = cell.Centre();
         powerUp.Transform.LocalScale = Vector2.One;
         powerUp.powerUpType = powerUpType;
         powerUp.currentPosition = cell;

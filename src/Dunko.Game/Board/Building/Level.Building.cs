@@ -52,10 +52,14 @@ public sealed partial class Level
     /// <summary>Paint mode: each player starts on the next free mark of its team.</summary>
     public void PlacePlayersByTeam()
     {
-        foreach (var player in GameManager.instance.players)
+        var players = GameManager.instance.players;
+        var marks = players.ConvertAll(player => GetMarkForTeam(player.teamColor));
+
+        // The third bird of a team takes the mark that the other team left over, since its own may just have been taken.
+        for (int i = 0; i < players.Count; i++)
         {
-            if (GetMarkForTeam(player.teamColor) is { } mark)
-                player.SetInitialPlayerPosition(mark.posX, mark.posY);
+            if ((marks[i] ?? GetMarkForTeam(1 - players[i].teamColor)) is { } mark)
+                players[i].SetInitialPlayerPosition(mark.posX, mark.posY);
         }
     }
 

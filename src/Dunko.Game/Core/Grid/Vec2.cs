@@ -19,5 +19,7 @@ public readonly record struct Vec2(int x, int y)
     /// <summary>The top-left corner of this cell in board units.</summary>
     public Vector2 Corner() => new(x * GameConfig.TILE_SIZE, -y * GameConfig.TILE_SIZE);
 
+    public Vector2 Centre() => Corner() + new Vector2(GameConfig.TILE_SIZE, -GameConfig.TILE_SIZE) / 2;
+
     public override string ToString() => $"Vec2({x}:{y})";
 }
