@@ -23,6 +23,8 @@ public static class Prefs
 
     public static void Delete(string key) => Store.Delete(key);
 
+    public static void DeleteAll() => Store.Clear();
+
     /// <summary>Writes any changes now; quitting does so too.</summary>
     public static void Save() => store?.Save();
 }

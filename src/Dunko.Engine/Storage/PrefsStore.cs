@@ -34,6 +34,12 @@ public sealed class PrefsStore
 
     public void Delete(string key) => hasChanges |= values.Remove(key);
 
+    public void Clear()
+    {
+        hasChanges |= values.Count > 0;
+        values.Clear();
+    }
+
     public void Save()
     {
         if (!hasChanges || isReadOnly)

@@ -11,7 +11,7 @@ public sealed partial class Level
 
     public string DebugBombTiles() => Dump(cell => GetBombInArray(cell.x, cell.y, floorToDebug) != null ? "B" : "-");
 
-    public string DebugCoinTiles() => Dump(cell => coinArray[cell] is { } stack ? $"C: {stack.amount}" : "-");
+    public string DebugCoinTiles() => Dump(cell => coinArray[cell] is { } stack ? $"C: {stack.coinAmount}" : "-");
 
     private string Dump(Func<Vec2, string> describe)
     {

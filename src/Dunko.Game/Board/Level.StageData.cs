@@ -78,6 +78,7 @@ public sealed partial class Level
         {
             tile.SetAnimation("break", 1);
             tile.showingBrokenAnimation = true;
+            tile.AnimationComplete("break");
         }
 
         SetTileValue(record.pos, 0, record.floor);

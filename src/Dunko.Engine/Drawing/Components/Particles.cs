@@ -55,6 +55,9 @@ public sealed class Particles : Graphic
 
     public bool PlayOnEnable { get; set; } = true;
 
+    /// <summary>0 holds every particle where it is.</summary>
+    public float SimulationSpeed { get; set; } = 1;
+
     public bool IsPlaying => hasPlayed && clock < stopTime;
 
     public void Play()
@@ -77,7 +80,7 @@ public sealed class Particles : Graphic
 
     protected override void OnDisable() => hasPlayed = false;
 
-    protected override void OnUpdate() => clock += Time.Delta;
+    protected override void OnUpdate() => clock += Time.Delta * SimulationSpeed;
 
     internal override void Draw(Painter painter, in Brush brush)
     {

@@ -27,7 +27,7 @@ public sealed class Blast(Bomb bomb, bool byOwnFuse, bool reachesFar)
         if (bomb.bombType == BombType.Drill)
             DamageBombsAround(victim.GetCurrentPosition());
         if (victim is Player player && !byOwnFuse)
-            EventManager.TriggerEvent(EventName.bombOnPlayer, player);
+            EventManager.TriggerEvent(EventManager.EventName.bombOnPlayer, player);
     }
 
     public void HitArea(Vec2 centre)
@@ -65,7 +65,7 @@ public sealed class Blast(Bomb bomb, bool byOwnFuse, bool reachesFar)
         {
             Hurt(victim, DamageTo(victim));
             if (victim is Player player)
-                EventManager.TriggerEvent(EventName.explotionOnPlayer, player);
+                EventManager.TriggerEvent(EventManager.EventName.explotionOnPlayer, player);
             if (bomb.bombType == BombType.Poison)
                 Poison(victim, directHit: false);
         }

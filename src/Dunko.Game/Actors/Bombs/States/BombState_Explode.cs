@@ -47,7 +47,7 @@ public sealed class BombState_Explode : BombState
             bomb.ShowExplosion(clip + OwnerColour.Suffix(bomb.playerOwnerId, bomb.playerNameId));
 
         if (Config.IsStory)
-            EventManager.TriggerEvent(EventName.bombExplotion);
+            EventManager.TriggerEvent(EventManager.EventName.bombExplotion);
         SoundManager.Play(s => s.SFX_BOMB_EXPLODE);
     }
 

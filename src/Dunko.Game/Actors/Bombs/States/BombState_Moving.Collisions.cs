@@ -47,7 +47,7 @@ public sealed partial class BombState_Moving
         bool hitsBossShield = bomb.TileAt(ahead) == Level.BOSS_SHIELD_ID;
         bomb.ExplodeAt(cell);
         if (hitsBossShield)
-            EventManager.TriggerEvent(EventName.bombExplodeInLaser);
+            EventManager.TriggerEvent(EventManager.EventName.bombExplodeInLaser);
         return true;
     }
 
