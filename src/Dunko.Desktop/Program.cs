@@ -12,7 +12,7 @@ link.Validators.Add(result =>
         result.AddError($"'{text}' is neither an option nor a link.");
 });
 
-var command = new RootCommand("Dunko, an arena game of birds and egg bombs. F11 switches to full screen.") { data, touch, party, link };
+var command = new RootCommand("Dunko, a game of birds and egg bombs. F11 switches to full screen.") { data, touch, party, link };
 command.SetAction(parsed => new DesktopGame
 {
     DataFolder = parsed.GetValue(data),

@@ -10,7 +10,9 @@ public static class Screen
 
     static Screen() => Statics.OnReset(() => (Background, PostRender) = (Color.Black, null));
 
-    /// <summary>While anyone listens, the finished frame (first) shows only as far as they draw it on the screen (second).</summary>
+    /// <summary>
+    /// While anyone listens, the finished frame (first) shows only as far as they draw it on the screen (second).
+    /// </summary>
     public static event Action<RenderImage, RenderImage>? PostRender;
 
     public static Color Background { get; set; } = Color.Black;

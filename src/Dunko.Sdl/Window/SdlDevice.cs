@@ -6,6 +6,9 @@ namespace Dunko.Sdl;
 /// <summary>Draws draw lists into a window, one call to a batch.</summary>
 internal sealed unsafe class SdlDevice : IRenderDevice, IDisposable
 {
+    private const SDL_BlendMode Over = SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+    private const SDL_BlendMode Additive = SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED;
+
     private readonly SDL_Renderer* renderer;
 
     public SdlDevice(SDL_Window* window, bool vsync)
@@ -33,7 +36,8 @@ internal sealed unsafe class SdlDevice : IRenderDevice, IDisposable
 
     public static SDL_Rect ToSdl(PixelRect rect) => new() { x = rect.X, y = rect.Y, w = rect.Width, h = rect.Height };
 
-    public ITexture CreateTexture(int width, int height, bool isTarget = false) => new SdlTexture(renderer, width, height, isTarget);
+    public ITexture CreateTexture(int width, int height, bool isTarget = false) =>
+        new SdlTexture(renderer, width, height, isTarget);
 
     public void Render(DrawList list, ITexture? target = null)
     {
@@ -71,8 +75,7 @@ internal sealed unsafe class SdlDevice : IRenderDevice, IDisposable
         var texture = ((SdlTexture)batch.Texture).Handle;
         var clip = ToSdl(batch.Clip);
         SDL_SetRenderClipRect(renderer, &clip);
-        SDL_SetTextureBlendMode(
-            texture, batch.Additive ? SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL_SetTextureBlendMode(texture, batch.Additive ? Additive : Over);
         // Our vertices are laid out as SDL's are.
         SDL_RenderGeometry(renderer, texture, (SDL_Vertex*)first, batch.VertexCount, null, 0);
     }

@@ -26,7 +26,8 @@ public abstract class DrawingTest : EngineTest
     protected string ColorsAt(params (int X, int Y)[] points)
     {
         var picture = Renderer.Draw();
-        return string.Join(' ', points.Select(point => Name(picture.GetPixel(Screen.Width / 2 + point.X, Screen.Height / 2 - point.Y))));
+        var colors = points.Select(point => picture.GetPixel(Screen.Width / 2 + point.X, Screen.Height / 2 - point.Y));
+        return string.Join(' ', colors.Select(Name));
     }
 
     private static string Name(SkiaSharp.SKColor color) => (Level(color.Red), Level(color.Green), Level(color.Blue)) switch

@@ -9,7 +9,8 @@ public sealed class PictureTests : DrawingTest
     [InlineData("Image: { fill: 0.75, fillFrom: Radial }", "white white white black")]
     [InlineData("Image: { cornerRadius: 50 }", "black black black black")]
     [InlineData("Image: {}, CanvasGroup: { alpha: 0.5 }", "grey grey grey grey")]
-    [InlineData("Image: { sprite: shapes#bug, silhouette: true, color: '#0000ff', preserveAspect: true }", "black black black black")]
+    [InlineData("Image: { sprite: shapes#panel, silhouette: true, color: '#0000ff' }", "blue blue blue blue")]
+    [InlineData("Image: { sprite: shapes#bug.arm, preserveAspect: true }", "black black black black")]
     [InlineData("children: { A: { size: [999, 999], Image: {} } }, tint: '#00ff00'", "green green green green")]
     [InlineData("children: { A: { size: [999, 999], Image: {} } }, Mask: {}, position: [20, 0]", "white white black black")]
     public void An_image_covers_the_corners_it_should(string fields, string clockwiseFromTopRight)
@@ -92,7 +93,8 @@ public sealed class PictureTests : DrawingTest
     public void Drawing_a_steady_scene_allocates_nothing()
     {
         Tiles(columns: 4, rows: 4);
-        Show("{ rig: shapes#bug, Text: { value: 'Go {glyph:Bomb}', outline: '#000000' }, Particles: { rate: 20, prewarm: true } }");
+        Show("{ rig: shapes#bug, Text: { value: 'Go {glyph:Bomb}', outline: '#000000' } }");
+        Show("Particles: { rate: 20, prewarm: true }");
         using var renderer = new SceneRenderer(new IdleDevice());
         renderer.Draw(Screen.Width, Screen.Height);
 

@@ -24,8 +24,8 @@ public sealed class TextTests : DrawingTest
     [Fact]
     public void Typed_text_keeps_its_place_and_tags_take_no_characters()
     {
-        var text = Show("{ size: [600, 200], Text: { align: Left, verticalAlign: Top, value: '<color=#ff0000>Go</color> {glyph:Bomb}!' } }")
-            .Require<Text>();
+        var text = Show("{ size: [600, 200], Text: { align: Left, verticalAlign: Top } }").Require<Text>();
+        text.Value = "<color=#ff0000>Go</color> {glyph:Bomb}!";
         var whole = Ink();
 
         text.VisibleCharacters = 2;
@@ -48,7 +48,8 @@ public sealed class TextTests : DrawingTest
     {
         var points = Renderer.Draw().Pixels.Index()
             .Where(pixel => pixel.Item.Red > 0)
-            .Select(pixel => new Vector2(pixel.Index % Screen.Width - Screen.Width / 2, Screen.Height / 2 - pixel.Index / Screen.Width))
+            .Select(pixel =>
+                new Vector2(pixel.Index % Screen.Width, Screen.Height - pixel.Index / Screen.Width) + Screen.Area.Min)
             .ToList();
         return (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }

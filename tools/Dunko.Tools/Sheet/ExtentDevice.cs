@@ -9,7 +9,8 @@ internal sealed class ExtentDevice : IdleDevice
     private Vector2 max = new(float.MinValue);
 
     /// <summary>The part of the world that was drawn on in any of the measurements so far.</summary>
-    public Rect Extent => min.X > max.X ? new Rect(-1, -1, 2, 2) : new Rect(min.X - Reach, Reach - max.Y, max.X - min.X, max.Y - min.Y);
+    public Rect Extent =>
+        min.X > max.X ? new Rect(-1, -1, 2, 2) : new Rect(min.X - Reach, Reach - max.Y, max.X - min.X, max.Y - min.Y);
 
     public void Measure()
     {

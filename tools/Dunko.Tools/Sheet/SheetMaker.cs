@@ -77,7 +77,8 @@ internal sealed class SheetMaker(SheetOptions options)
         for (int frame = 0; frame < options.Frames; frame++)
         {
             player.Show(clip, frame * step);
-            sheet.Add(Picture(WithMargin(extent.Extent)), frame == 0 ? clip : FormattableString.Invariant($"{frame * step:0.00}"));
+            string label = frame == 0 ? clip : FormattableString.Invariant($"{frame * step:0.00}");
+            sheet.Add(Picture(WithMargin(extent.Extent)), label);
         }
         hidden.ForEach(ancestor => ancestor.SetActive(false));
     }

@@ -42,7 +42,8 @@ internal sealed class ArtFile
         }
     }
 
-    public bool Has(string? group, string? skin) => (group is null || elements.ContainsKey(group)) && (skin is null || HasSkin(skin));
+    public bool Has(string? group, string? skin) =>
+        (group is null || elements.ContainsKey(group)) && (skin is null || HasSkin(skin));
 
     public bool HasSkin(string name) => skins.Exists(skin => skin.Name == name);
 
@@ -89,7 +90,8 @@ internal sealed class ArtFile
         throw new ContentException(FileName(Name), 0, $"there is no skin '{name}'");
     }
 
-    public ContentException Error(XObject where, string message) => new(FileName(Name), ((IXmlLineInfo)where).LineNumber, message);
+    public ContentException Error(XObject where, string message) =>
+        new(FileName(Name), ((IXmlLineInfo)where).LineNumber, message);
 
     private static bool IsSkin(XElement element) => element.Name.LocalName == "skin";
 }

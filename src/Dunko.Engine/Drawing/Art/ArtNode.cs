@@ -51,6 +51,7 @@ internal sealed class ArtNode
         bool isWholeFile = element == file.Root;
         bool joinsRim = element.Words("data-rim") is not ["none"];
         var pivot = Numbers(file, element, "data-pivot", 2) is { } point ? new Vector2(point) : Vector2.Zero;
+        float[]? viewBox = isWholeFile ? Numbers(file, element, "viewBox", 4) : null;
         return new ArtNode(file, element)
         {
             Id = isWholeFile ? null : element.Id(),
@@ -60,7 +61,7 @@ internal sealed class ArtNode
             JoinsRim = joinsRim,
             Rim = joinsRim ? ReadRim(file, element) : null,
             Slices = Numbers(file, element, "data-slice", 4) is { } cut ? new Insets(cut[0], cut[1], cut[2], cut[3]) : null,
-            Frame = isWholeFile && Numbers(file, element, "viewBox", 4) is { } box ? new Rect(box[0], box[1], box[2], box[3]) : null,
+            Frame = viewBox is [var x, var y, var width, var height] ? new Rect(x, y, width, height) : null,
             Children = element.HoldsParts() ? ReadChildren(file, element) : [],
         };
     }

@@ -13,7 +13,8 @@ internal readonly record struct ArtPath(string File, string? Group, string? Skin
         return new ArtPath(path, group, skin, isGroupRim);
     }
 
-    public override string ToString() => File + Suffix('#', Group) + Suffix('@', Skin) + Suffix('~', IsGroupRim ? RimSuffix : null);
+    public override string ToString() =>
+        File + Suffix('#', Group) + Suffix('@', Skin) + Suffix('~', IsGroupRim ? RimSuffix : null);
 
     private static string Suffix(char mark, string? text) => text is null ? "" : mark + text;
 

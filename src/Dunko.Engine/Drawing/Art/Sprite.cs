@@ -8,7 +8,7 @@ public sealed class Sprite
     internal Sprite(ArtNode node, Skin skin, bool isGroupRim)
     {
         Node = node;
-        ArtSkin = skin;
+        Skin = skin.Name;
         IsGroupRim = isGroupRim;
         if (node.Rim is { } rim)
             RimColor = Color.Parse(skin.Recolor(rim.Color));
@@ -19,14 +19,14 @@ public sealed class Sprite
 
     public string Path => new ArtPath(Node.File.Name, Node.File.AddressOf(Node), Skin, IsGroupRim).ToString();
 
-    public string? Skin => ArtSkin.Name;
+    public string? Skin { get; }
 
     /// <summary>The area it covers around its origin. Asking draws the sprite, so game rules should not.</summary>
     public Rect Bounds => Shape.Bounds;
 
     internal ArtNode Node { get; }
 
-    internal Skin ArtSkin { get; }
+    internal bool HasFirstSkin => Skin == Node.File.FindSkin(null).Name;
 
     /// <summary>Stands for the rim around the moving parts of a rig, instead of a picture of its own.</summary>
     internal bool IsGroupRim { get; }

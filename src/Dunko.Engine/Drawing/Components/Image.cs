@@ -1,6 +1,8 @@
 namespace Dunko.Engine.Drawing;
 
-/// <summary>Shows a sprite: at its natural size on an object without a size, else stretched. Without one, a filled rectangle.</summary>
+/// <summary>
+/// Shows a sprite: at its natural size on an object without a size, else stretched. Without one, a filled rectangle.
+/// </summary>
 public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }

@@ -108,7 +108,8 @@ public sealed class Particles : Graphic
         float spin = Spin.At(Roll(ref dice));
         float turn = spin == 0 ? 0 : float.DegreesToRadians(spin * age) + Roll(ref dice) * MathF.Tau;
         float size = Size.At(Roll(ref dice)) * MathF.Min(1, 0.5f + life / GrowingShare);
-        brush = brush.Placed(Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateTranslation(position));
+        var pose = Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(turn);
+        brush = brush.Placed(pose * Matrix3x2.CreateTranslation(position));
 
         if (Colors.Length > 0)
             brush = brush.Tinted(Colors[(int)(Roll(ref dice) * Colors.Length)]);

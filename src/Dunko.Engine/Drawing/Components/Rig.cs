@@ -22,7 +22,10 @@ public sealed class Rig : Component
 
     protected override void OnCreate()
     {
-        if (GetComponentInChildren<Image>(includeInactive: true)?.Sprite is { } part && part.ArtSkin != part.Node.File.FindSkin(null))
-            skin ??= part.Skin;
+        // A template sets the skin before the parts have their sprites.
+        if (skin is not null)
+            Skin = skin;
+        else if (GetComponentInChildren<Image>(includeInactive: true)?.Sprite is { HasFirstSkin: false } part)
+            skin = part.Skin;
     }
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Dunko.Engine.Drawing;
 
-/// <summary>Rasterises shapes on demand at the size they are shown, packs them into textures and forgets the unused ones.</summary>
+/// <summary>
+/// Rasterises shapes on demand at the size they are shown, packs them into textures and forgets the unused ones.
+/// </summary>
 internal sealed class Atlas(IRenderDevice device) : IDisposable
 {
     private const int PageSide = 2048;

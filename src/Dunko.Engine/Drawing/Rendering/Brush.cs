@@ -4,7 +4,8 @@ namespace Dunko.Engine.Drawing;
 internal readonly record struct Brush(Matrix3x2 ToPixels, Color Color, bool Additive = false, FillCut Cut = default)
 {
     /// <summary>Pixels per unit along the two local axes.</summary>
-    public Vector2 Scale => new(new Vector2(ToPixels.M11, ToPixels.M12).Length(), new Vector2(ToPixels.M21, ToPixels.M22).Length());
+    public Vector2 Scale =>
+        new(new Vector2(ToPixels.M11, ToPixels.M12).Length(), new Vector2(ToPixels.M21, ToPixels.M22).Length());
 
     public bool IsUpright => MathF.Abs(ToPixels.M12) + MathF.Abs(ToPixels.M21) < 1e-4f;
 
@@ -17,8 +18,8 @@ internal readonly record struct Brush(Matrix3x2 ToPixels, Color Color, bool Addi
     /// <summary>The pixel corners of the upright box around a rectangle.</summary>
     public (Vector2 Min, Vector2 Max) Box(Rect rect)
     {
-        var half = new Vector2(rect.Width, rect.Height) / 2;
-        var centre = Vector2.Transform(new Vector2(rect.X, rect.Y) + half, ToPixels);
+        var half = rect.Size / 2;
+        var centre = Vector2.Transform(rect.Center, ToPixels);
         var reach = Vector2.Abs(new Vector2(ToPixels.M11, ToPixels.M12) * half.X)
             + Vector2.Abs(new Vector2(ToPixels.M21, ToPixels.M22) * half.Y);
         return (centre - reach, centre + reach);

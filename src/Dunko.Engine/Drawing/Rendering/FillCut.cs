@@ -17,8 +17,7 @@ internal readonly struct FillCut(Rect area, FillFrom from, float fill)
         if (missing <= 0)
             return count;
 
-        var size = new Vector2(area.Width, area.Height);
-        var centre = new Vector2(area.X, area.Y) + size / 2;
+        var centre = area.Center;
         if (from == FillFrom.Radial)
         {
             float start = piece / 2f;
@@ -33,7 +32,7 @@ internal readonly struct FillCut(Rect area, FillFrom from, float fill)
             FillFrom.Bottom => -Vector2.UnitY,
             _ => Vector2.UnitY,
         };
-        return KeepSide(corners, count, centre + towardsStart * size * (0.5f - fill), towardsStart);
+        return KeepSide(corners, count, centre + towardsStart * area.Size * (0.5f - fill), towardsStart);
     }
 
     /// <summary>The way a clock's hand moves after a share of a turn.</summary>

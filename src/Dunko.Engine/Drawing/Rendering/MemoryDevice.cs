@@ -26,7 +26,8 @@ internal sealed class MemoryDevice(int width, int height) : IRenderDevice
     {
         var bitmap = ((MemoryTexture)batch.Texture).Bitmap;
         using var image = SKImage.FromPixels(bitmap.Info, bitmap.GetPixels());
-        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth);
         using var paint = new SKPaint { Shader = shader, BlendMode = batch.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver };
         using var triangles = SKVertices.CreateCopy(
             SKVertexMode.Triangles,

@@ -20,18 +20,20 @@ internal sealed class Painter(IRenderDevice device, Atlas atlas, DrawList list) 
         if (shape.IsEmpty || !IsVisible(brush, rect))
             return;
 
-        var size = new Vector2(rect.Width, rect.Height);
+        var size = rect.Size;
         var raster = atlas.Get(shape, size * brush.Scale);
         bool snaps = shape.HasFlatSide && (brush.IsUpright || brush.IsOnItsSide);
         float fringe = snaps ? 0 : Fringe;
         var margin = size / raster.Size * fringe;
-        var min = new Vector2(rect.X, rect.Y);
+        var min = rect.Min;
         var lower = Corner(min - margin, raster.Uv(-fringe, -fringe));
         var upper = Corner(min + size + margin, raster.Uv(raster.Size.X + fringe, raster.Size.Y + fringe));
         AddQuad(brush, raster.Page.Texture, lower, upper, snaps);
     }
 
-    /// <summary>Draws a shape over a rectangle, stretching only its middle. The borders are drawn at a scale of their own.</summary>
+    /// <summary>
+    /// Draws a shape over a rectangle, stretching only its middle. The borders are drawn at a scale of their own.
+    /// </summary>
     public void DrawSliced(in Brush brush, Shape shape, Rect rect, Insets slices, float borderScale = 1)
     {
         if (shape.IsEmpty || !IsVisible(brush, rect))
@@ -40,13 +42,13 @@ internal sealed class Painter(IRenderDevice device, Atlas atlas, DrawList list) 
         // Borders that do not fit shrink on both axes alike, which keeps round corners round.
         borderScale = MathF.Min(borderScale, rect.Width / (slices.Left + slices.Right));
         borderScale = MathF.Min(borderScale, rect.Height / (slices.Top + slices.Bottom));
-        var natural = new Vector2(shape.Bounds.Width, shape.Bounds.Height);
+        var natural = shape.Bounds.Size;
         var raster = atlas.Get(shape, natural * borderScale * brush.Scale);
         var density = raster.Size / natural;
         var margin = new Vector2(Fringe * borderScale) / density;
 
-        var min = new Vector2(rect.X, rect.Y);
-        var max = min + new Vector2(rect.Width, rect.Height);
+        var min = rect.Min;
+        var max = min + rect.Size;
         var near = new Vector2(slices.Left, slices.Bottom);
         var far = new Vector2(slices.Right, slices.Top);
         var pastFar = raster.Size + new Vector2(Fringe);
@@ -100,8 +102,7 @@ internal sealed class Painter(IRenderDevice device, Atlas atlas, DrawList list) 
 
     private void DrawTexture(in Brush brush, ITexture texture, Rect rect, Vector2 lowerUv, Vector2 upperUv)
     {
-        var lower = Corner(new(rect.X, rect.Y), lowerUv);
-        AddQuad(brush, texture, lower, Corner(new(rect.X + rect.Width, rect.Y + rect.Height), upperUv));
+        AddQuad(brush, texture, Corner(rect.Min, lowerUv), Corner(rect.Max, upperUv));
     }
 
     private bool IsVisible(in Brush brush, Rect rect)
@@ -135,5 +136,6 @@ internal sealed class Painter(IRenderDevice device, Atlas atlas, DrawList list) 
     }
 
     // Rounds a little off the half, where edges often lie exactly and rounding errors would send neighbours different ways.
-    private static Vector2 Snap(Vector2 position) => new(MathF.Floor(position.X + RoundingNudge), MathF.Floor(position.Y + RoundingNudge));
+    private static Vector2 Snap(Vector2 position) =>
+        new(MathF.Floor(position.X + RoundingNudge), MathF.Floor(position.Y + RoundingNudge));
 }

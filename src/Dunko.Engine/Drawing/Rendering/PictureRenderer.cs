@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Dunko.Engine.Drawing;
 
-/// <summary>Draws the running game into a picture in memory, from the same draw list as the window but without a display.</summary>
+/// <summary>
+/// Draws the running game into a picture in memory, from the same draw list as the window but without a display.
+/// </summary>
 public sealed class PictureRenderer : IDisposable
 {
     private readonly MemoryDevice device;

@@ -15,7 +15,9 @@ public sealed class RenderImage
 
     public void Draw(RenderImage source) => Draw(source, Vector2.Zero, Color.White);
 
-    /// <summary>Draws the finished frame shifted (in world units) and tinted. Added pure tints split it into its channels.</summary>
+    /// <summary>
+    /// Draws the finished frame shifted (in world units) and tinted. Added pure tints split it into its channels.
+    /// </summary>
     public void Draw(RenderImage source, Vector2 offset, Color tint, bool additive = false)
     {
         var texture = source.Texture ?? throw new ArgumentException("Only the finished frame can be drawn.", nameof(source));

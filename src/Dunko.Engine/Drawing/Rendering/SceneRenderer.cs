@@ -1,6 +1,8 @@
 namespace Dunko.Engine.Drawing;
 
-/// <summary>Draws all loaded scenes on a device. It only reads them, so a game plays the same whether it is drawn or not.</summary>
+/// <summary>
+/// Draws all loaded scenes on a device. It only reads them, so a game plays the same whether it is drawn or not.
+/// </summary>
 public sealed class SceneRenderer : IDisposable
 {
     private readonly IRenderDevice device;

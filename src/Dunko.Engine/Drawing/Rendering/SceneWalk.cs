@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Dunko.Engine.Drawing;
 
-/// <summary>Gathers what is visible in the loaded scenes, then paints it by sorting order and, within one, in tree order.</summary>
+/// <summary>
+/// Gathers what is visible in the loaded scenes, then paints it by sorting order and, within one, in tree order.
+/// </summary>
 internal sealed class SceneWalk(Painter painter)
 {
     private readonly List<(Graphic Graphic, Brush Brush, PixelRect Clip, int Order)> visible = [];

@@ -17,7 +17,9 @@ internal static class Pictures
         return recorder.EndRecording();
     }
 
-    /// <summary>Draws what is solid in a picture in one colour, grown evenly all round. Faint shadows and glows are left out.</summary>
+    /// <summary>
+    /// Draws what is solid in a picture in one colour, grown evenly all round. Faint shadows and glows are left out.
+    /// </summary>
     public static void DrawSilhouette(SKCanvas canvas, SKPicture picture, SKColorF color, float growth)
     {
         using var flatten = SKColorFilter.CreateColorMatrix(

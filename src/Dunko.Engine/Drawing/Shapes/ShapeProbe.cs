@@ -17,7 +17,7 @@ internal sealed class ShapeProbe : IDisposable
     public ShapeProbe(SKPicture picture, SKRect region)
     {
         scale = ScaleFor(region);
-        area = SKRectI.Ceiling(new SKRect(region.Left * scale, region.Top * scale, region.Right * scale, region.Bottom * scale), true);
+        area = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(region), outwards: true);
         coverage = new SKBitmap(Math.Max(1, area.Width), Math.Max(1, area.Height), SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(coverage);
         canvas.Clear();

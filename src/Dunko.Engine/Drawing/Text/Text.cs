@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Dunko.Engine.Drawing;
 
-/// <summary>Shows a text, wrapped in the object's rectangle and shrunk until it fits. Without a size it takes what it needs.</summary>
+/// <summary>
+/// Shows a text, wrapped in the object's rectangle and shrunk until it fits. Without a size it takes what it needs.
+/// </summary>
 public sealed class Text : Graphic
 {
     private static readonly Color MarkedColor = Color.Parse("#45a3f0");

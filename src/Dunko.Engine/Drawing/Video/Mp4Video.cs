@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace Dunko.Engine.Drawing;
 
-/// <summary>The video track of a Motion-JPEG MP4 file: where each frame lies and when it is due. Frames are read as needed.</summary>
+/// <summary>
+/// The video track of a Motion-JPEG MP4 file: where each frame lies and when it is due. Frames are read as needed.
+/// </summary>
 internal sealed class Mp4Video : IDisposable
 {
     private const int VideoHandler = 'v' << 24 | 'i' << 16 | 'd' << 8 | 'e';
@@ -12,7 +14,9 @@ internal sealed class Mp4Video : IDisposable
     private readonly List<float> startTimes = [];
     private byte[] buffer = [];
 
-    /// <summary>Throws <see cref="IOException"/> or <see cref="InvalidDataException"/> for a file that cannot be played.</summary>
+    /// <summary>
+    /// Throws <see cref="IOException"/> or <see cref="InvalidDataException"/> for a file that cannot be played.
+    /// </summary>
     public Mp4Video(string path)
     {
         file = File.OpenRead(path);

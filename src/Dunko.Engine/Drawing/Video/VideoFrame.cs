@@ -15,7 +15,9 @@ internal sealed class VideoFrame(Mp4Video video) : IDisposable
 
     public ReadOnlySpan<byte> Pixels => bitmap!.GetPixelSpan();
 
-    /// <summary>Decodes a frame unless it is the current one. A damaged frame leaves the last picture; false if there is none.</summary>
+    /// <summary>
+    /// Decodes a frame unless it is the current one. A damaged frame leaves the last picture; false if there is none.
+    /// </summary>
     public bool Show(int index)
     {
         if (index != Index)

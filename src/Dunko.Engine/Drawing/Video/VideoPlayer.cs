@@ -80,7 +80,8 @@ public sealed class VideoPlayer : Graphic, ILayer
         Matrix3x2.Invert(Transform.LocalToWorld, out var worldToLocal);
         var screen = brush.Placed(worldToLocal);
         painter.DrawRectangle(screen.Tinted(Background.WithAlpha(1)), Screen.Area);
-        if (video is not null && frame!.Show(video.FrameAt(ClockTime)))
-            painter.DrawVideo(screen.Tinted(Color), frame, Image.FitInside(Screen.Area, new Rect(0, 0, frame.Width, frame.Height)));
+        if (video is null || !frame!.Show(video.FrameAt(ClockTime)))
+            return;
+        painter.DrawVideo(screen.Tinted(Color), frame, Image.FitInside(Screen.Area, new Rect(0, 0, frame.Width, frame.Height)));
     }
 }
