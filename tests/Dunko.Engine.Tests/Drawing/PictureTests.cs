@@ -96,7 +96,8 @@ public sealed class PictureTests : DrawingTest
         Show("{ rig: shapes#bug, Text: { value: 'Go {glyph:Bomb}', outline: '#000000' } }");
         Show("Particles: { rate: 20, prewarm: true }");
         using var renderer = new SceneRenderer(new IdleDevice());
-        renderer.Draw(Screen.Width, Screen.Height);
+        for (int warmUp = 0; warmUp < 3; warmUp++)
+            renderer.Draw(Screen.Width, Screen.Height);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         renderer.Draw(Screen.Width, Screen.Height);

@@ -18,7 +18,8 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     private readonly Dictionary<Shape, int> lastRasterised = [];
     private readonly List<AtlasPage> pages = [];
     private int frame;
-    private int nextRepackFrame;
+    private int repackedInFrame = -FramesBetweenRepacks;
+    private long bytesWhenRepacked;
 
     public long Bytes { get; private set; }
 
@@ -31,12 +32,14 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
             Drop(idle);
 
         // A few live shapes can pin pages that are mostly stale; starting afresh packs the live ones tightly.
-        if (Bytes > budget && frame >= nextRepackFrame)
+        if (frame == repackedInFrame)
+            bytesWhenRepacked = Bytes;
+        frame++;
+        if (Bytes > Math.Max(budget, bytesWhenRepacked) && frame >= repackedInFrame + FramesBetweenRepacks)
         {
             DropAll();
-            nextRepackFrame = frame + FramesBetweenRepacks;
+            repackedInFrame = frame;
         }
-        frame++;
     }
 
     /// <param name="shown">The pixels that the shape's bounds cover on the screen.</param>
