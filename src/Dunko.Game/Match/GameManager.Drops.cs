@@ -19,7 +19,7 @@ public sealed partial class GameManager
             coin.SetState<CoinState_Spawn>(new FSMData { IntData2 = extraValue, Vec2Data = playerPos });
             coin.ResetCoin();
             coin.Transform.SetParent(Level.instance.middleLayer, keepWorld: false);
-            coin.SetPosition(playerPos.x, playerPos.y);
+            coin.SetPosition(playerPos);
         }
     }
 
@@ -27,10 +27,10 @@ public sealed partial class GameManager
     {
         var feather = ObjectPool.instance.GetPooledFeather();
         feather.GameObject.SetActive(true);
-        feather.SetPosition(pos.x, pos.y);
-        feather.ResetFeather();
+        feather.SetPosition(pos);
+        feather.Reset();
         feather.SetRandomRotation();
-        Level.instance.featherArray[pos.y][pos.x] = feather;
+        Level.instance.featherArray[pos.x, pos.y] = feather;
         Level.instance.SetTileValue(pos.x, pos.y, Level.COLLECTABLE_ID, Level.PAINT_FLOOR);
     }
 
@@ -47,7 +47,7 @@ public sealed partial class GameManager
         key.posX = cell.x;
         key.posY = cell.y;
         level.SetTileValue(cell.x, cell.y, Level.KEY_ID, Level.PAINT_FLOOR);
-        level.singlePlayerTileElements[cell.y][cell.x] = key;
+        level.singlePlayerTileElements[cell.x, cell.y] = key;
 
         if (playAnimation)
             SoundManager.Play(s => s.SFX_KEY_DROP);
@@ -71,7 +71,7 @@ public sealed partial class GameManager
     private static void PlayEffectInFront(int effectId, Vec2 cell)
     {
         var effect = ObjectPool.instance.GetPooledAnimation(effectId);
-        effect.PlayInTile("play", cell.x, cell.y);
+        effect.PlayAnimation(cell, "play");
         effect.Transform.SetParent(Level.instance.frontLayer);
     }
 }

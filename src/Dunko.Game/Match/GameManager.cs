@@ -52,7 +52,7 @@ public sealed partial class GameManager : Component
 
     protected override void OnStart()
     {
-        Config.debugMode = IngameSettings.Instance.debugEnabled;
+        Config.debugMode = S.IngameSettings.debugEnabled;
         inputCount = Inputs.Pads.Count;
         if (Persistence.instance.Exists())
             TakeMenuChoices(Persistence.instance);

@@ -58,10 +58,7 @@ public sealed partial class Bomb
         }
 
         if (Config.SHOW_INDICATOR_FOR_BOMB_OUTSIDE_OF_SCREEN && !Config.IsStory)
-        {
             indicatorRT.GameObject.SetActive(true);
-            bombIndicator.CheckCanvas();
-        }
         bombIndicator.UpdateIndicator(scale.X, scale.Y);
     }
 

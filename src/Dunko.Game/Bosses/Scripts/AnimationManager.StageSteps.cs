@@ -126,7 +126,7 @@ public sealed partial class AnimationManager
     {
         Game.CreateTextContainer(step.textToShow, step.dunkoState);
         MainPlayer.SetState<PlayerState_Text>();
-        MainPlayer.RequireInChildren<PlayerState_Text>().textsToShow = [];
+        MainPlayer.RequireInChildren<PlayerState_Text>().TextsToShow = [];
     }
 
     private static void CloseDoor(AnimationInspector step)

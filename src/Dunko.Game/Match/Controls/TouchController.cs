@@ -75,7 +75,7 @@ public sealed class TouchController : Component
 
     public void ActivateButtons(GameObject[] buttons)
     {
-        var touchOnly = ControlUtils.Instance.GetCurrentControlType(false) == ControlUtils.ControlType.TouchOnly;
+        var touchOnly = ControlUtils.Instance.GetCurrentControlType(false, false) == ControlUtils.ControlType.TouchOnly;
         foreach (var button in buttons)
             button.SetActive(touchOnly || buttonsToShowEvenWithJoysticks.Contains(button));
     }

@@ -13,7 +13,7 @@ public sealed class GameManagerState_Intro : GameManagerState
         Config.gameMode = persistence.gameMode;
 
         Hud.SetHUDForGameMode(Config.gameMode);
-        Board.CreateLevel(ChooseLevel(persistence), false, "");
+        Board.CreateLevel(ChooseLevel(persistence));
         PlaceCamera();
         if (Config.gameMode == GameMode.Paint)
         {

@@ -26,12 +26,12 @@ internal static class SpikeImpact
         if (id is Level.WALL_ID or Level.BREAKABLE_ID or Level.WEAK_ID or Level.WEAK_STRONGER_ID)
         {
             Board.GetTileObject(x, y)?.Destroy();
-            Board.levelTileObjects[y][x] = null;
+            Board.levelTileObjects[x, y] = null;
         }
         else if (id == 0 && Board.GetTileValue(x, y, Level.PAINT_FLOOR) == Level.POWERUP_ID)
         {
-            Board.powerUpArray[y][x]?.SetState<PowerUpState_Exit>();
-            Board.powerUpArray[y][x] = null;
+            Board.powerUpArray[x, y]?.SetState<PowerUpState_Exit>();
+            Board.powerUpArray[x, y] = null;
             Board.SetTileValue(x, y, 0, Level.PAINT_FLOOR);
         }
 
@@ -41,7 +41,7 @@ internal static class SpikeImpact
     private static void Detonate(Bomb bomb)
     {
         if (!bomb.IsCurrentState<BombState_Explode>())
-            bomb.SetState<BombState_Explode>(new FSMData { IntData = bomb.GetCurrentTileX(), IntData2 = bomb.GetCurrentTileY() });
+            bomb.ExplodeAt(bomb.GetCurrentPosition());
     }
 
     private static void Break(TileElement tile)
@@ -57,6 +57,6 @@ internal static class SpikeImpact
         }
 
         Board.SetTileValue(tile.posX, tile.posY, 0, 0);
-        Board.levelTileObjects[tile.posY][tile.posX] = null;
+        Board.levelTileObjects[tile.posX, tile.posY] = null;
     }
 }

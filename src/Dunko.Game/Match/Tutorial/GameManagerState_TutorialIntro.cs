@@ -11,7 +11,7 @@ public sealed class GameManagerState_TutorialIntro : GameManagerState
         GameScreenManager.instance.SetInputListener();
 
         Config.gameMode = GameMode.Normal;
-        Board.CreateLevel(tutorial.tutorialStates[0].levelToUse, false, "");
+        Board.CreateLevel(tutorial.tutorialStates[0].levelToUse);
         if (Room.applyZoom)
             GameCamera.instance.SetCamera();
         Board.SortLayers();

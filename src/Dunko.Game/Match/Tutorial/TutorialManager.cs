@@ -184,7 +184,7 @@ public sealed class TutorialManager : Component
         yield return Wait.EndOfFrame;
 
         currentTutorialIndex++;
-        level.CreateLevel(Current.levelToUse, false, "");
+        level.CreateLevel(Current.levelToUse);
         level.SortLayers();
         MatchSetup.PreparePathSearch();
         transitionAnimator!.Play("exit");

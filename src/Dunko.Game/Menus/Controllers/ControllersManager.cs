@@ -97,7 +97,7 @@ public sealed class ControllersManager : Component
         {
             // Any other state would not survive a pause, which always resumes into play.
             match.SetState<GameManagerState_Pause>(new FSMData { BoolData = true });
-            pauseForPad = (GameManagerState_Pause)match.GetCurrentState();
+            pauseForPad = match.GetCurrentState() as GameManagerState_Pause;
         }
     }
 }

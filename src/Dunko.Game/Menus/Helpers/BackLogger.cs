@@ -9,7 +9,7 @@ public sealed class BackLogger : Component
 
     public static void Log(object o)
     {
-        Engine.Scenes.Log.Info($"{o}");
+        Engine.Log.Info($"{o}");
         if (debugText.Exists())
             debugText!.Value += $"{o}\n";
     }

@@ -25,7 +25,7 @@ public static class LanguageLoader
 
     public static void setLanguage(languages language)
     {
-        PrefsContainer.Instance.SetInt(StoreKey, (int)language, true);
+        PrefsContainer.Instance!.SetInt(StoreKey, (int)language);
         changeLanguage(language);
     }
 
@@ -40,7 +40,7 @@ public static class LanguageLoader
 
     public static languages getSelectedLanguage()
     {
-        var stored = PrefsContainer.Instance.GetInt(StoreKey, NoChoice);
+        var stored = PrefsContainer.Instance!.GetInt(StoreKey, NoChoice);
         return stored == NoChoice ? getInitialLanguage() : (languages)stored;
     }
 

@@ -117,7 +117,7 @@ public abstract class SettingsPanel : Component
 
     private void StoreVolume(string key, float volume)
     {
-        PrefsContainer.Instance.SetInt(key, Maths.Round(volume * 100), true);
+        PrefsContainer.Instance!.SetInt(key, Maths.Round(volume * 100));
         SoundManager.Play(s => s.SFX_CHANGE_OPTION);
         RefreshBars();
     }
