@@ -27,6 +27,21 @@ public sealed class ScriptTests : IDisposable
         Assert.Contains(reason, failure.Message);
     }
 
+    [Fact]
+    public void The_same_seed_and_script_give_the_same_dump()
+    {
+        string DumpWith(int seed)
+        {
+            Play("start match\nhold Right for 0.5s\npress Bomb\nwait 10s\ndump end", seed);
+            return File.ReadAllText(Path.Combine(folder, "end.json"));
+        }
+
+        string first = DumpWith(seed: 7);
+
+        Assert.NotEqual(first, DumpWith(seed: 8));
+        Assert.Equal(first, DumpWith(seed: 7));
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     private void Play(string script, int? seed = null)

@@ -61,8 +61,8 @@ public static class StateDump
                 json[property.Name] = DescribeValue(property.GetValue(owner), depth + 1);
         }
 
-        if (owner is FSM machine)
-            json["state"] = ScriptFunctions.state(machine).ToString();
+        if (owner is LiveThing or GameManager)
+            json["state"] = ScriptFunctions.state(owner).ToString();
         return json;
     }
 
@@ -76,7 +76,7 @@ public static class StateDump
         Delegate action => action.Method.Name,
         _ when depth > MaxDepth => value!.GetType().Name,
         IEnumerable items => new JsonArray([.. items.Cast<object?>().Select(item => DescribeValue(item, depth + 1))]),
-        _ when value is not Enum && value!.GetType().Assembly == typeof(FSM).Assembly => DescribeMembers(value, depth),
+        _ when value is not Enum && value!.GetType().Assembly == typeof(DunkoGame).Assembly => DescribeMembers(value, depth),
         _ => Values.Show(value),
     };
 }

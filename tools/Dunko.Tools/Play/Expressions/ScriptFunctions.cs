@@ -3,19 +3,18 @@ namespace Dunko.Tools;
 /// <summary>The functions of a script's expressions, named as scripts write them.</summary>
 public static class ScriptFunctions
 {
-    /// <summary>The current state of an actor, the match, a state machine or the object that has one.</summary>
+    /// <summary>The current state of an actor, of the object that holds one, of the match or of a state machine.</summary>
     public static StateName state(object? owner)
     {
-        if (Values.IsAbsent(owner))
-            return new StateName(null);
-        object? machine = owner switch
+        object? current = owner switch
         {
-            FSM or LiveThing => owner,
-            Component component => component.GetComponentInChildren<FSM>(includeInactive: true),
-            GameObject gameObject => gameObject.GetComponentInChildren<FSM>(includeInactive: true),
-            _ => throw new ScriptException($"{Values.Show(owner)} has no state"),
+            _ when Values.IsAbsent(owner) => null,
+            LiveThing actor => actor.GetCurrentState(),
+            GameManager match => match.GetCurrentState(),
+            GameObject holder => holder.RequireInChildren<LiveThing>(includeInactive: true).GetCurrentState(),
+            _ => Members.Get(owner, nameof(FiniteStateMachine<>.CurrentState)),
         };
-        return new StateName(Calls.Method(machine, "GetCurrentState", null, [])?.GetType());
+        return new StateName(current?.GetType());
     }
 
     /// <summary>The object of that name, or at the end of a path such as "Card/Title"; an active one if there is any.</summary>
