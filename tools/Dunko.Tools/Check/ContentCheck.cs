@@ -3,6 +3,8 @@ namespace Dunko.Tools;
 /// <summary>Builds every authored file of the booted game and runs the rules over the results.</summary>
 public sealed class ContentCheck
 {
+    internal const string ClipFileSuffix = ".clips";
+
     private readonly List<IContentRule> rules = Implementations.Of<IContentRule>();
     private readonly CheckReport report = new();
 
@@ -24,13 +26,13 @@ public sealed class ContentCheck
     private void CheckFile(string path, bool isPart)
     {
         var data = Resources.Read(path);
-        if (path.StartsWith(Localization.Folder + "/"))
+        if (isPart || path.StartsWith(Localization.Folder + "/"))
             return;
-        if (path.EndsWith(".clips"))
+        if (path.EndsWith(ClipFileSuffix))
             _ = new Animator { Include = [Path.ChangeExtension(path, null)] }.Library;
         else if (data.Find("type") != null)
             Resources.Load(path);
-        else if (!isPart)
+        else
             CheckTemplate(path);
     }
 

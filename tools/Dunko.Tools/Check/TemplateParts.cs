@@ -1,27 +1,35 @@
 namespace Dunko.Tools;
 
-/// <summary>Finds the templates that others inherit and that do not build alone. They are checked through their heirs.</summary>
+/// <summary>Finds the files that are checked through those that use them, because they need not make sense alone.</summary>
 internal static class TemplateParts
 {
     public static HashSet<string> Find() =>
-        [.. Resources.List().SelectMany(BasesIn).Distinct().Where(path => !BuildsAlone(path))];
+    [
+        .. PathsUnder("base").Where(path => !BuildsAlone(path)),
+        .. PathsUnder("include").Select(path => path + ContentCheck.ClipFileSuffix),
+    ];
 
-    private static IEnumerable<string> BasesIn(string path)
+    private static IEnumerable<string> PathsUnder(string key) =>
+        Resources.List().SelectMany(path => ValuesUnder(key, TryRead(path)))
+            .OfType<ScalarNode>().Select(path => path.Value).Distinct();
+
+    private static MapNode? TryRead(string path)
     {
         try
         {
-            return BasesIn(Resources.Read(path));
+            return Resources.Read(path);
         }
         catch (ContentException)
         {
-            return [];
+            // It is reported when its own turn comes.
+            return null;
         }
     }
 
-    private static IEnumerable<string> BasesIn(DataNode node) => node switch
+    private static IEnumerable<DataNode> ValuesUnder(string key, DataNode? node) => node switch
     {
-        MapNode map => map.Entries.SelectMany(entry => entry is ("base", ScalarNode path) ? [path.Value] : BasesIn(entry.Value)),
-        ListNode list => list.Items.SelectMany(BasesIn),
+        MapNode map => map.Entries.SelectMany(entry => entry.Key == key ? entry.Value.AsList : ValuesUnder(key, entry.Value)),
+        ListNode list => list.Items.SelectMany(item => ValuesUnder(key, item)),
         _ => [],
     };
 
