@@ -49,7 +49,7 @@ internal sealed class DesktopGame
             using var terminate = QuitOn(PosixSignal.SIGTERM);
             DunkoGame.Launch();
             loop.Run();
-            return !SceneManager.LoadHasFailed;
+            return !Runtime.HasGivenUp;
         }
         finally
         {

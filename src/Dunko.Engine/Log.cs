@@ -5,6 +5,8 @@ namespace Dunko.Engine;
 /// <summary>The game's log, and the one place that decides what a fault costs.</summary>
 public static class Log
 {
+    private const int StartUpFrames = 10;
+
     private static readonly HashSet<string> reportedFaults = [];
 
     /// <summary>Every line, even while the log is switched off.</summary>
@@ -32,6 +34,8 @@ public static class Log
         var report = fault is ContentException || fault.StackTrace is null ? fault.Message : fault.ToString();
         if (reportedFaults.Add(report))
             Write(LogLevel.Fault, report);
+        if (fault is ContentException && Time.Frame <= StartUpFrames)
+            Runtime.GiveUp();
     }
 
     /// <summary>Runs game code on the engine's behalf, so that one faulty callback does not cost the frame.</summary>

@@ -9,6 +9,9 @@ public static class Runtime
     public static bool IsRunning { get; private set; }
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>The game is quitting because content that it cannot do without is broken.</summary>
+    public static bool HasGivenUp { get; private set; }
+
     /// <summary>Starts with one empty scene; the caller loads the first real one.</summary>
     public static void Boot(RuntimeOptions options)
     {
@@ -45,6 +48,9 @@ public static class Runtime
     /// <summary>Asks the host to close the game after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
+    /// <summary>Quits where the game would otherwise wait for ever: on broken content while it starts, or in a scene.</summary>
+    internal static void GiveUp() => QuitRequested = HasGivenUp = true;
+
     public static void Shutdown()
     {
         if (!IsRunning)
@@ -60,7 +66,7 @@ public static class Runtime
         finally
         {
             IsRunning = false;
-            QuitRequested = false;
+            QuitRequested = HasGivenUp = false;
             Time.Frame = 0;
             Statics.Reset();
             Log.Reset();

@@ -23,9 +23,6 @@ public static class SceneManager
 
     public static IReadOnlyList<Scene> Loaded => loaded;
 
-    /// <summary>A scene could not be loaded because its content is broken, and the game quits rather than hang.</summary>
-    public static bool LoadHasFailed { get; private set; }
-
     public static bool Exists(string name) => Resources.Exists(Folder + name);
 
     public static Scene? Find(string name) => loaded.Find(scene => scene.Name == name);
@@ -80,8 +77,7 @@ public static class SceneManager
         }
         catch (ContentException)
         {
-            LoadHasFailed = true;
-            Runtime.Quit();
+            Runtime.GiveUp();
             throw;
         }
     }
@@ -129,7 +125,6 @@ public static class SceneManager
 
     private static void Reset()
     {
-        LoadHasFailed = false;
         requested.Clear();
         finishing.Clear();
         loaded.Clear();
