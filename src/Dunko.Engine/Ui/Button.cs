@@ -15,6 +15,9 @@ public sealed class Button : Selectable
     public Action? OnRelease { get; set; }
     public bool IsPressed { get; private set; }
 
+    /// <summary>Off for a button that should not darken, such as one that covers the screen.</summary>
+    public bool Shades { get; set; } = true;
+
     internal override void OnHover(bool hovered)
     {
         isHovered = hovered;
@@ -48,6 +51,8 @@ public sealed class Button : Selectable
 
     private void Shade()
     {
+        if (!Shades)
+            return;
         if (shade == Color.White)
             restTint = Transform.Tint;
         shade = IsPressed ? PressTint : isHovered ? HoverTint : Color.White;
