@@ -83,7 +83,7 @@ internal sealed class SheetMaker(SheetOptions options)
         hidden.ForEach(ancestor => ancestor.SetActive(false));
     }
 
-    /// <summary>Builds a template without the game's own components, which would expect a whole match around them.</summary>
+    /// <summary>Builds a template without the components that hold rules, which would expect a whole match around them.</summary>
     private GameObject Stage(string path)
     {
         var subject = Resources.Inspect(path);
@@ -91,7 +91,7 @@ internal sealed class SheetMaker(SheetOptions options)
         {
             if (component is ClipPlayer player)
                 player.Speed = 0;
-            else if (component.GetType().Assembly != typeof(Component).Assembly)
+            else if (component is not IDressing && component.GetType().Assembly != typeof(Component).Assembly)
                 component.DestroyComponent();
         }
         Runtime.Step();
