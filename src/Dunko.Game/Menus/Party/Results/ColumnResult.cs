@@ -8,6 +8,9 @@ public sealed class ColumnResult : Component
     public Skeleton skeletonAnimation = null!;
     public bool animationPlayed;
 
+    /// <summary>The skin of the bird's art for each of the podium's skin names.</summary>
+    public Dictionary<string, string> skins = [];
+
     public void SetAnimation(string str, int index)
     {
         animationPlayed = true;
@@ -17,7 +20,7 @@ public sealed class ColumnResult : Component
 
     public void SetEvent() => skeletonAnimation.Completed += HandleEvent;
 
-    public void SetSkin(string str) => skeletonAnimation.SetSkin(str);
+    public void SetSkin(string str) => skeletonAnimation.SetSkin(skins[str]);
 
     protected override void OnCreate() => skeletonAnimation = RequireInChildren<Skeleton>();
 

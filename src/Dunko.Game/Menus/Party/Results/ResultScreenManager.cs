@@ -8,6 +8,8 @@ public sealed class ResultScreenManager : ScreenManager
     private const int ModesOption = 1;
     private const int PlayersOption = 2;
 
+    /// <summary>The parent of the columns, which is moved to keep those in use in the middle.</summary>
+    public Transform podium = null!;
     public Template stars = null!;
     public float currentTimer = 1.4f;
     public GameObject LocalOptionsContainer = null!;
@@ -134,6 +136,9 @@ public sealed class ResultScreenManager : ScreenManager
             column.Index = index;
             column.GameObject.SetActive(index < playerCount);
         }
+
+        var shown = resultPlayers.Take(Math.Max(1, playerCount));
+        podium.AnchoredPosition -= new Vector2(shown.Average(column => column.Transform.LocalPosition.X), 0);
     }
 
     private void FillColumn(int entry, ResultData result, PlayerData player)
