@@ -23,7 +23,7 @@ public sealed class DeveloperKeys : Component
 
         ReadViewKeys();
         ReadMatchKeys();
-        if (GameManager.IsStory)
+        if (Config.IsStory)
             ReadStoryKeys();
         debugText.Value = readOut?.Invoke() ?? "";
     }
@@ -59,7 +59,7 @@ public sealed class DeveloperKeys : Component
             Game.MainPlayer?.ReceiveDamage(LethalDamage, true, false, false, -1, false, false);
         if (Inputs.KeyJustPressed("F7"))
             Game.KillAllBots();
-        if (Inputs.KeyJustPressed("F8") && !GameManager.IsStory)
+        if (Inputs.KeyJustPressed("F8") && !Config.IsStory)
             Game.timer -= ClockSkipSeconds;
     }
 

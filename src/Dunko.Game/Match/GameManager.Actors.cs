@@ -172,11 +172,9 @@ public sealed partial class GameManager
     {
         var actor = Resources.Instantiate<T>(template, Level.instance.middleLayer);
         actor.SetInitialPlayerPosition(cell.x, cell.y);
-        actor.Transform.AnchoredPosition = CornerOf(cell);
+        actor.Transform.AnchoredPosition = cell.Corner();
         return actor;
     }
-
-    private static Vector2 CornerOf(Vec2 cell) => new Vector2(cell.x, -cell.y) * GameConfig.TILE_SIZE;
 
     private static string BossTemplate(TileElement.TileType tileType) => tileType switch
     {

@@ -3,9 +3,6 @@ namespace Dunko.Game.Match;
 // Things that the match puts on the board for others: coins, feathers, keys and scripted effects.
 public sealed partial class GameManager
 {
-    private const int ExplosionEffectId = 6;
-    private const int LaserHitEffectId = 9;
-
     /// <summary>Scatters coins worth <paramref name="amount"/> in all; beyond the limit, single coins are worth more.</summary>
     public void CreateCoin(Vec2 playerPos, int amount)
     {
@@ -43,7 +40,7 @@ public sealed partial class GameManager
         var cell = fitsBelow ? below : posToSpawn;
 
         var key = Resources.Instantiate<Key>("KeyBoss", fitsBelow ? level.middleLayer : level.frontLayer);
-        key.Transform.AnchoredPosition = CornerOf(cell);
+        key.Transform.AnchoredPosition = cell.Corner();
         key.posX = cell.x;
         key.posY = cell.y;
         level.SetTileValue(cell.x, cell.y, Level.KEY_ID, Level.PAINT_FLOOR);

@@ -5,7 +5,7 @@ public sealed partial class GameManager
 {
     public void ShowIntro()
     {
-        if (IsStory)
+        if (Config.IsStory)
             HudManager.instance.Show<StartAnimationHandler>("StartAnimation_SinglePlayer").StartAnimation(isTutor: false);
         else
             HudManager.instance.ShowBanner("BombsOn", "readygoBombsOn");
@@ -48,7 +48,7 @@ public sealed partial class GameManager
             return;
         }
 
-        if (IsStory && actor == MainPlayer)
+        if (Config.IsStory && actor == MainPlayer)
         {
             SetState<GameManagerState_SinglePlayerEnd>();
             return;
@@ -58,7 +58,7 @@ public sealed partial class GameManager
         if (players.Count != 1)
             return;
 
-        if (IsStory)
+        if (Config.IsStory)
             Level.instance.OpenLockableDoors("open", true);
         else
             EndMatch(byTime: false);

@@ -9,7 +9,7 @@ public sealed partial class GameManager
         var pool = ObjectPool.instance;
 
         UpdateLiving(players);
-        if (IsStory)
+        if (Config.IsStory)
         {
             UpdateLiving(enemies);
             UpdateAll(level.secretsTiles, static secret => secret.UpdateSecret());

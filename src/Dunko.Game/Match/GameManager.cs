@@ -38,8 +38,6 @@ public sealed partial class GameManager : Component
 
     public Boss? RoomBoss => enemies.Count > 0 ? enemies[0] as Boss : null;
 
-    public static bool IsStory => Config.gameMode == GameMode.SinglePlayer;
-
     /// <summary>The current room is a boss room whose boss has not been beaten on this visit.</summary>
     public static bool IsBossPending =>
         Room.bossLevel && !Persistence.instance.bossesKilled.Contains(Persistence.instance.currentLevelName);

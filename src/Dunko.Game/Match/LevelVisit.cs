@@ -28,9 +28,7 @@ public static class LevelVisit
     /// <summary>Forgets the whole visit, so that nothing of it reaches the next level.</summary>
     public static void End()
     {
-        ForgetAttempt();
-        ForgetFights();
-        Persistence.instance.continueFromCheckpoint = false;
+        Persistence.instance.ClearLevelVisit();
         Persistence.instance.backFromLevel = true;
     }
 

@@ -121,12 +121,12 @@ public sealed partial class StartAnimationHandler
         cartaContainer.SetActive(true);
         yield return Wait.NextFrame;
 
+        HudManager.instance.uiRaycaster.ReceivesPointer = true;
         if (!gameOverMode)
             yield break;
 
         cartaContainer.Require<Animator>().Play("carta_contenedor_enter_gameover");
         ShowStunnedCharacter();
-        HudManager.instance.uiRaycaster.ReceivesPointer = true;
     }
 
     private void ShowStunnedCharacter()

@@ -15,10 +15,20 @@ public sealed class TouchController : Component
     public List<TutorInput> tutorialInput = [];
     public GameObject[] buttonsToShowEvenWithJoysticks = [];
 
+    private GameObject[] chosenButtons = [];
+    private bool wasUsingTouch;
+
     protected override void OnCreate()
     {
         instance = this;
         GameObject.KeepAcrossScenes();
+    }
+
+    // The player can go from the keyboard to the screen and back at any moment.
+    protected override void OnUpdate()
+    {
+        if (Inputs.UsingTouch != wasUsingTouch)
+            ActivateButtons(chosenButtons);
     }
 
     /// <summary>Makes the buttons visible with this set, if there are any.</summary>
@@ -75,6 +85,8 @@ public sealed class TouchController : Component
 
     public void ActivateButtons(GameObject[] buttons)
     {
+        chosenButtons = buttons;
+        wasUsingTouch = Inputs.UsingTouch;
         var touchOnly = ControlUtils.Instance.GetCurrentControlType(false, false) == ControlUtils.ControlType.TouchOnly;
         foreach (var button in buttons)
             button.SetActive(touchOnly || buttonsToShowEvenWithJoysticks.Contains(button));

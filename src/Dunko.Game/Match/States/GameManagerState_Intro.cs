@@ -36,7 +36,7 @@ public sealed class GameManagerState_Intro : GameManagerState
 
     private static int ChooseLevel(Persistence persistence)
     {
-        if (!GameManager.IsStory)
+        if (!Config.IsStory)
             return persistence.levelSelected + 1;
 
         if (persistence is { levelSelected: 0, worldSelected: 0 })

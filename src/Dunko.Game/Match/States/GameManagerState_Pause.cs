@@ -31,10 +31,10 @@ public sealed class GameManagerState_Pause : GameManagerState
         if (!sound.Exists())
             return;
 
-        if (GameManager.IsStory)
+        if (Config.IsStory)
             sound.SoundManagerUpdate();
         if (Room.levelMusic?.audio is not null)
-            sound.musicAudioSource.Volume = Room.levelMusic.volume * Persistence.instance.musicVol;
+            sound.musicAudioSource.Volume = Room.levelMusic.volume * Persistence.instance.RoomMusicVolume;
     }
 
     public override void OnButtonPressed(string btnName)
@@ -71,9 +71,9 @@ public sealed class GameManagerState_Pause : GameManagerState
         RestoreSound();
         LevelVisit.GiveUp();
         TouchController.Hide();
-        if (!GameManager.IsStory)
+        if (!Config.IsStory)
             Persistence.instance.playersData = null;
-        GameScreenManager.instance.LoadOldScene(GameManager.IsStory ? "screen_map" : "screen_mode_select", false);
+        GameScreenManager.instance.LoadOldScene(Config.IsStory ? "screen_map" : "screen_mode_select", false);
     }
 
     private void OpenPanel()
@@ -88,6 +88,6 @@ public sealed class GameManagerState_Pause : GameManagerState
     {
         SoundManager.Play(s => s.SFX_PAUSE_CONFIRM);
         if (SoundManager.instance.Exists())
-            SoundManager.instance.musicAudioSource.Volume = Persistence.instance.musicVol;
+            SoundManager.instance.musicAudioSource.Volume = Persistence.instance.RoomMusicVolume;
     }
 }

@@ -27,11 +27,11 @@ public sealed class GameManagerState_Play : GameManagerState
             GameCamera.instance.UpdateCamera();
         if (Room.darkLevel && Board.darkMaskRT.Exists())
             Board.darkMaskRT.AnchoredPosition = game.players[0].Transform.AnchoredPosition;
-        if (!GameManager.IsStory)
+        if (!Config.IsStory)
             UpdateClock();
         UpdateShake();
 
-        if (!GameManager.IsStory)
+        if (!Config.IsStory)
             Hud.UpdateHUD();
         else if (SoundManager.instance.Exists())
             SoundManager.instance.SoundManagerUpdate();
@@ -50,7 +50,7 @@ public sealed class GameManagerState_Play : GameManagerState
             _ => Config.TIME_START_SUDDEN_DEATH,
         };
 
-        if (GameManager.IsStory)
+        if (Config.IsStory)
             OpenStoryRoom();
         else if (Config.gameMode == GameMode.Paint)
             game.SetBotStrategies();

@@ -18,15 +18,15 @@ internal static class MatchSetup
             return;
 
         if (Level.instance.levelConfig.levelMusic is { audio: { } clip } music)
-            sound.MusicPlay(clip, music.volume * Persistence.instance.musicVol);
+            sound.MusicPlay(clip, music.volume * Persistence.instance.RoomMusicVolume);
         else
-            sound.MusicPlay(sound.MUSIC_INGAME, Persistence.instance.musicVol);
+            sound.MusicPlay(sound.MUSIC_INGAME, Persistence.instance.RoomMusicVolume);
     }
 
     public static void PreparePathSearch()
     {
         var level = Level.instance;
-        if (level.oneBotPresent || GameManager.IsStory)
+        if (level.oneBotPresent || GameConfig.instance.IsStory)
             level.CreatePathfinderGrid(level.levelWidth, level.levelHeight);
     }
 }

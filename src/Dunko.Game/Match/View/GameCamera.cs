@@ -54,7 +54,7 @@ public sealed partial class GameCamera : Component
     public void FrameAtOnce()
     {
         SetCamera();
-        if (!GameManager.IsStory)
+        if (!Config.IsStory)
             return;
 
         StartCamSinglePlayer();
@@ -64,7 +64,7 @@ public sealed partial class GameCamera : Component
     public void SetCamera()
     {
         MeasureRoom();
-        var box = GameManager.IsStory ? ViewBox.Around(MainPlayerPosition) : ViewBox.AroundActors();
+        var box = Config.IsStory ? ViewBox.Around(MainPlayerPosition) : ViewBox.AroundActors();
         var scale = ScaleFor(box);
         Place(scale, ContainerPosition(new Vector2(TargetX(box, scale), TargetY(box, scale)), scale));
     }
@@ -78,9 +78,9 @@ public sealed partial class GameCamera : Component
     /// <summary>One eased step toward the framing that the match calls for.</summary>
     public void UpdateCamera()
     {
-        if (!GameManager.IsStory || !SinglePlayerCamera())
+        if (!Config.IsStory || !SinglePlayerCamera())
             FrameBox();
-        if (GameManager.IsStory && Parallax.instance.Exists())
+        if (Config.IsStory && Parallax.instance.Exists())
             Parallax.instance.ParallaxUpdate(positionLerp);
     }
 
@@ -92,7 +92,7 @@ public sealed partial class GameCamera : Component
 
     private void MeasureRoom()
     {
-        maxZoomToUse = GameManager.IsStory && GameManager.IsBossPending ? Config.CAMERA_MAX_ZOOM_BOSS_LEVEL : Config.CAMERA_MAX_ZOOM;
+        maxZoomToUse = Config.IsStory && GameManager.IsBossPending ? Config.CAMERA_MAX_ZOOM_BOSS_LEVEL : Config.CAMERA_MAX_ZOOM;
         margin = new Vector2(Config.CAMERA_OFFSET_X, Config.CAMERA_OFFSET_Y);
         smoothZoom = Config.CAMERA_ZOOM_SPEED;
 
@@ -135,7 +135,7 @@ public sealed partial class GameCamera : Component
     {
         if (Game.isSuddenDeath)
             return ViewBox.Inside(SuddenDeath.instance);
-        if (GameManager.IsStory && !Room.deathMatch)
+        if (Config.IsStory && !Room.deathMatch)
             return ViewBox.Around(MainPlayerPosition);
         return Config.gameMode == GameMode.Coins ? ViewBox.AroundActors().WidenedToCoins() : ViewBox.AroundActors();
     }
