@@ -13,8 +13,6 @@ public sealed class Button : Selectable
     public Action? OnClick { get; set; }
     public Action? OnPress { get; set; }
     public Action? OnRelease { get; set; }
-    /// <summary>Off for a button that is a whole picture, which should not darken.</summary>
-    public bool Shades { get; set; } = true;
 
     public bool IsPressed { get; private set; }
 

@@ -9,7 +9,6 @@ public sealed class ControllersManager : Component
     public GameObject disconnectedWarning = null!;
 
     private readonly HashSet<int> playersWithoutPad = [];
-    private GameManagerState_Pause? pauseForPad;
     private Player? frozenPlayer;
 
     public enum mode_type
@@ -48,10 +47,9 @@ public sealed class ControllersManager : Component
 
         if (frozenPlayer.Exists())
             frozenPlayer!.EnableInput();
-        if (pauseForPad != null && GameManager.instance.GetCurrentState() == pauseForPad)
-            pauseForPad.BackToGame();
         frozenPlayer = null;
-        pauseForPad = null;
+        if (mode == mode_type.game)
+            GameManager.instance.ResumeAfterLostController();
     }
 
     protected override void OnEnable()
@@ -84,20 +82,14 @@ public sealed class ControllersManager : Component
 
     private void HoldMatch()
     {
-        var match = GameManager.instance;
-        if (GameConfig.instance.isTutorial)
+        if (!GameConfig.instance.isTutorial)
         {
-            if (match.MainPlayer is { inputEnabled: true } player)
-            {
-                frozenPlayer = player;
-                player.DisableInput();
-            }
+            GameManager.instance.PauseForLostController();
         }
-        else if (match.GetCurrentState() is GameManagerState_Play or GameManagerState_BossPlay or GameManagerState_BossKey)
+        else if (GameManager.instance.MainPlayer is { inputEnabled: true } player)
         {
-            // Any other state would not survive a pause, which always resumes into play.
-            match.SetState<GameManagerState_Pause>(new FSMData { BoolData = true });
-            pauseForPad = match.GetCurrentState() as GameManagerState_Pause;
+            frozenPlayer = player;
+            player.DisableInput();
         }
     }
 }
