@@ -54,7 +54,7 @@ public sealed partial class GameManager
 
     public void NarrowView() => Resources.Instantiate("NarrowView", overlayLayer);
 
-    public void CreateExplosions(Vec2 offset) => PlayEffectInFront(ExplosionEffectId, players[0].GetCurrentPosition() + offset);
+    public void CreateExplosions(Vec2 offset) => PlayEffectInFront(EffectId.BossDeath, players[0].GetCurrentPosition() + offset);
 
     public void ShowLaserVfx()
     {
@@ -62,7 +62,7 @@ public sealed partial class GameManager
             return;
 
         SoundManager.Play(s => s.SFX_LASER_HIT);
-        PlayEffectInFront(LaserHitEffectId, players[0].GetCurrentPosition());
+        PlayEffectInFront(EffectId.LaserHit, players[0].GetCurrentPosition());
     }
 
     private static void PlayEffectInFront(int effectId, Vec2 cell)
