@@ -6,5 +6,6 @@ var tool = new RootCommand("Checks, plays and pictures Dunko without a display")
     CheckCommand.Create(),
     PlayCommand.Create(),
     SheetCommand.Create(),
+    FilmCommand.Create(),
 };
 return tool.Parse(args).Invoke();
