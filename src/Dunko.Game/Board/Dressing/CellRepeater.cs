@@ -1,7 +1,7 @@
 namespace Dunko.Game.Board;
 
 /// <summary>Fills a block of cells with copies of a template. The top-left one is authored, so that clips can name its parts.</summary>
-public sealed class CellRepeater : Component, IDressing, IDressing
+public sealed class CellRepeater : Component, IDressing
 {
     public Template piece = null!;
     public int width = 1;

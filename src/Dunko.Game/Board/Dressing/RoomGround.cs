@@ -1,7 +1,7 @@
 namespace Dunko.Game.Board;
 
 /// <summary>Lays a room's floor, pits and decks, with their shadows and a scattering of small things.</summary>
-public sealed class RoomGround : Component, IDressing, IDressing
+public sealed class RoomGround : Component, IDressing
 {
     private const int CellsPerScatter = 5;
     private const int ScatterSalt = 1;

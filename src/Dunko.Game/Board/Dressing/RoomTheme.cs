@@ -1,7 +1,7 @@
 namespace Dunko.Game.Board;
 
 /// <summary>The look of a room: which world's art it wears, and the lie of its land. It has no bearing on the rules.</summary>
-public sealed class RoomTheme : Component, IDressing, IDressing
+public sealed class RoomTheme : Component, IDressing
 {
     /// <summary>The name of the room's art file in Art/Worlds.</summary>
     public string theme = ThemeArt.Default;

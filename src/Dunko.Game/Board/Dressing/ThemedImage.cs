@@ -1,7 +1,7 @@
 namespace Dunko.Game.Board;
 
 /// <summary>Gives the image or the particles on its object a part of the room's theme.</summary>
-public sealed class ThemedImage : Component, IDressing, IDressing
+public sealed class ThemedImage : Component, IDressing
 {
     public string part = "";
 

@@ -36,7 +36,7 @@ public sealed class RoomFormat
             Place(entry.AsMap, Binder.Read<Vec2>(entry.AsMap["at"]), 0, entry);
 
         var template = NewMap();
-        template["base"] = room["theme"].Scalar("Themes/" + room["theme"].Text);
+        template["base"] = (room.Find("theme") ?? room).Scalar("Themes/" + (room.Find("theme")?.Text ?? ThemeArt.Default));
         template[nameof(RoomTheme)] = NewMap("terrain", NewList(map.TerrainRows()));
         template[nameof(LevelConfig)] = NewMap(nameof(LevelConfig.doorsToLockOnStart), NewList(lockableDoors));
         template["children"] = objects.MergedWith(room.Find("children")?.AsMap ?? NewMap());

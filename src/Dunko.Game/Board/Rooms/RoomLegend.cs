@@ -3,12 +3,13 @@ namespace Dunko.Game.Board;
 /// <summary>What each character of a room's map stands for: one entry, or a list of entries that share the cell.</summary>
 public sealed class RoomLegend
 {
-    public Dictionary<string, DataNode> symbols = [];
+    public MapNode symbols = null!;
 
     /// <summary>The shared legend with a room's own laid over it. An entry that names no tile amends the shared one.</summary>
     internal static RoomLegend ForRoom(MapNode? own)
     {
         var legend = Resources.Load<RoomLegend>("Tiles/Legend");
+        legend.symbols = legend.symbols.MergedWith(new MapNode(legend.symbols.File, legend.symbols.Line)); // a copy to change
         foreach (var (symbol, entry) in own?.Entries ?? [])
         {
             if (symbol.Length != 1)
@@ -24,5 +25,5 @@ public sealed class RoomLegend
     }
 
     internal List<MapNode>? EntriesFor(char symbol) =>
-        symbols.TryGetValue(symbol.ToString(), out var entries) ? [.. entries.AsList.Select(entry => entry.AsMap)] : null;
+        symbols.Find(symbol.ToString()) is { } entries ? [.. entries.AsList.Select(entry => entry.AsMap)] : null;
 }
