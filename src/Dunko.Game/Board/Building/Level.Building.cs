@@ -41,6 +41,7 @@ public sealed partial class Level
             SetLevelCoins();
         SetEmptyTilesList();
 
+        Screen.Background = levelConfig.camColor;
         Saved.SetMusicFactor(Config.IsStory && levelConfig.darkLevel ? Config.DARK_LOWER_VOLUME : 1);
         if (levelConfig.levelMusic.audio is { } music && SoundManager.instance.Exists())
             SoundManager.instance.MusicPlay(music, levelConfig.levelMusic.volume * Saved.RoomMusicVolume);

@@ -12,7 +12,8 @@ public sealed partial class Level
         }
 
         SetUpHudItems();
-        StartTask(WaitAndSetLighting());
+        if (levelConfig.darkLevel)
+            StartTask(WaitAndDarken());
         CreateParticles();
         if (continueFromCheckpoint)
             StartTask(WaitAndGoToCheckpoint());
@@ -44,13 +45,9 @@ public sealed partial class Level
     }
 
     // Waits so that the room change has put the main player in place.
-    private IEnumerator<Wait> WaitAndSetLighting()
+    private IEnumerator<Wait> WaitAndDarken()
     {
         yield return Wait.EndOfFrame;
-        Screen.Background = levelConfig.camColor;
-        if (!levelConfig.darkLevel)
-            yield break;
-
         darkMaskRT = Resources.Instantiate("DarkMask", frontLayer).Transform;
         darkMaskRT.AnchoredPosition = GameManager.instance.MainPlayer!.rt.AnchoredPosition;
     }
