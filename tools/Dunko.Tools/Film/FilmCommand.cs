@@ -9,8 +9,8 @@ public static class FilmCommand
     // Every frame is a whole JPEG, so size, rate and quality are chosen to keep both videos under 15 MB together.
     private static readonly Film[] Films =
     [
-        new("tovlar_logo", Width: 1280, Height: 720, FramesPerSecond: 30, Quality: 70),
-        new("story", Width: 1024, Height: 576, FramesPerSecond: 15, Quality: 60),
+        new("tovlar_logo", Width: 1280, Height: 720, FramesPerSecond: 20, Quality: 65),
+        new("story", Width: 1024, Height: 576, FramesPerSecond: 15, Quality: 52),
     ];
 
     public static Command Create()
