@@ -111,12 +111,10 @@ public sealed class GameManagerState_DoorTransition : GameManagerState
 
     private static void PlaceCamera()
     {
-        if (!Room.applyZoom)
-            GameCamera.instance.SetFixedView();
-        else if (GameManager.IsBossPending)
+        if (Room.applyZoom && GameManager.IsBossPending)
             GameCamera.instance.StartBossCam();
         else
-            GameCamera.instance.FrameAtOnce();
+            GameCamera.instance.FrameRoom();
     }
 
     private void PutKeyBack()

@@ -14,7 +14,7 @@ public sealed class GameManagerState_Intro : GameManagerState
 
         Hud.SetHUDForGameMode(Config.gameMode);
         Board.CreateLevel(ChooseLevel(persistence));
-        PlaceCamera();
+        GameCamera.instance.FrameRoom();
         if (Config.gameMode == GameMode.Paint)
         {
             GameObject.AddComponent<MatchData>();
@@ -46,13 +46,5 @@ public sealed class GameManagerState_Intro : GameManagerState
         }
 
         return persistence.levelSelected;
-    }
-
-    private static void PlaceCamera()
-    {
-        if (Room.applyZoom)
-            GameCamera.instance.FrameAtOnce();
-        else
-            GameCamera.instance.SetFixedView();
     }
 }

@@ -12,8 +12,7 @@ public sealed class GameManagerState_TutorialIntro : GameManagerState
 
         Config.gameMode = GameMode.Normal;
         Board.CreateLevel(tutorial.tutorialStates[0].levelToUse);
-        if (Room.applyZoom)
-            GameCamera.instance.SetCamera();
+        GameCamera.instance.FrameRoom();
         Board.SortLayers();
         MatchSetup.StartMusic();
         MatchSetup.PreparePathSearch();

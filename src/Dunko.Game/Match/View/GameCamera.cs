@@ -43,22 +43,22 @@ public sealed partial class GameCamera : Component
 
     public void SetEndValues() => smoothZoom = smoothPosition = EndSmoothing;
 
-    /// <summary>The still view of a room that does not want the camera to follow.</summary>
-    public void SetFixedView()
+    /// <summary>Opens a room on its still view, or on the picture that following the players would settle on.</summary>
+    public void FrameRoom()
     {
-        MeasureRoom();
-        Place(Room.zoomToUse, Vector2.Zero);
-    }
-
-    /// <summary>Starts a room with the picture that following the players would settle on.</summary>
-    public void FrameAtOnce()
-    {
-        SetCamera();
-        if (!Config.IsStory)
+        if (!Room.applyZoom)
+        {
+            MeasureRoom();
+            Place(Room.zoomToUse, Vector2.Zero);
             return;
+        }
 
-        StartCamSinglePlayer();
-        UpdateCamera();
+        SetCamera();
+        if (Config.IsStory)
+        {
+            StartCamSinglePlayer();
+            UpdateCamera();
+        }
     }
 
     public void SetCamera()
@@ -92,6 +92,7 @@ public sealed partial class GameCamera : Component
 
     private void MeasureRoom()
     {
+        Screen.Background = Room.camColor;
         maxZoomToUse = Config.IsStory && GameManager.IsBossPending ? Config.CAMERA_MAX_ZOOM_BOSS_LEVEL : Config.CAMERA_MAX_ZOOM;
         margin = new Vector2(Config.CAMERA_OFFSET_X, Config.CAMERA_OFFSET_Y);
         smoothZoom = Config.CAMERA_ZOOM_SPEED;
