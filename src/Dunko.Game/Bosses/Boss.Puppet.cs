@@ -6,6 +6,10 @@ public partial class Boss
     private static readonly Color FlashColor = Color.FromBytes(255, 110, 100);
 
     public Skeleton skeletonAnimation = null!;
+
+    /// <summary>The puppet's skin in each phase, for a boss whose looks change; later phases keep the last one.</summary>
+    public string[] phaseSkins = [];
+
     public Template? shadowTemplate;
     public Transform? shadowRT;
     public Animator? shadowAnimator;
@@ -69,6 +73,12 @@ public partial class Boss
     {
         tintTimerEnabled = false;
         skeletonAnimation.Color = Color.White;
+    }
+
+    private void ShowPhase(int phase)
+    {
+        if (phaseSkins.Length > 0)
+            skeletonAnimation.SetSkin(phaseSkins[Math.Min(phase, phaseSkins.Length - 1)]);
     }
 
     private void Show(string animationName, bool loop, string? clip)

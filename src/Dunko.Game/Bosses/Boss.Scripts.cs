@@ -62,6 +62,7 @@ public partial class Boss
             if (health < thresholds[j])
             {
                 phase = j + 1;
+                ShowPhase(phase);
                 return true;
             }
         }

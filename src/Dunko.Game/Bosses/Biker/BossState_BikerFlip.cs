@@ -16,6 +16,8 @@ public sealed class BossState_BikerFlip : BikerBossState
             return;
 
         boss.facingDir = Utils.GetOppositeDirectionFromDir(boss.facingDir);
+        var (movingX, movingY) = Utils.GetVecFromMovementDir(boss.facingDir);
+        bossBiker.Look(movingX, movingY);
         bossBiker.Ride(!bossBiker.lastClockwise, bossBiker.actionOnStop);
     }
 }

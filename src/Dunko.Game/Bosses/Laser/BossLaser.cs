@@ -11,6 +11,9 @@ public sealed partial class BossLaser : Boss
     public List<BossShield> extraShields = [];
     public List<Vec2> tilesForShieldCollision = [];
 
+    /// <summary>Shows where the ring will be at the end of a walk.</summary>
+    public Transform goalMarker = null!;
+
     private readonly List<Vec2> extraRingTiles = [];
 
     protected override void OnStart()

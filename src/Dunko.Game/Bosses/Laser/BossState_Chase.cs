@@ -16,10 +16,20 @@ public sealed class BossState_Chase : LaserBossState
         StartChase();
     }
 
+    public override void Leave()
+    {
+        base.Leave();
+        bossLaser.goalMarker.GameObject.SetActive(false);
+    }
+
     public override void UpdatePlayer()
     {
-        if (canMove && !boss.isDead)
-            ApplyMovement();
+        if (!canMove || boss.isDead)
+            return;
+
+        ApplyMovement();
+        bossLaser.goalMarker.AnchoredPosition = boss.walkPath[^1].Cell.Corner() - boss.Transform.AnchoredPosition;
+        bossLaser.goalMarker.GameObject.SetActive(canMove && IsCurrent);
     }
 
     public void StartChase()
@@ -56,6 +66,7 @@ public sealed class BossState_Chase : LaserBossState
         }
 
         canMove = false;
+        boss.Hold("idle_01");
         boss.OnAnimationEnd();
     }
 
