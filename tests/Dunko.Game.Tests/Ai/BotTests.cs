@@ -1,3 +1,4 @@
+using Dunko.Tools;
 using static Dunko.Game.Tests.FiringRange;
 
 namespace Dunko.Game.Tests;
@@ -32,7 +33,7 @@ public class BotTests
         using var range = new FiringRange(["oooooooo", row, "oooooooo"], humans: 1);
         var start = range.Rival.GetCurrentPosition();
 
-        range.Game.RunUntil(() => range.Rival.GetCurrentPosition() != start, 10);
+        range.Game.RunUntil(() => range.Rival.GetCurrentPosition() != start || LiveBombs().Count > 0, 10);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Dunko.Tools;
+
 namespace Dunko.Game.Tests;
 
 /// <summary>A running match on a small walled board, on which a test lays and kicks eggs where it likes.</summary>

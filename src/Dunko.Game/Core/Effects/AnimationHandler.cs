@@ -1,7 +1,7 @@
 namespace Dunko.Game.Core;
 
 /// <summary>The relay on an animated object: clip events call it by name, and it forwards them to whom they concern.</summary>
-public sealed class AnimationHandler : Component
+public sealed class AnimationHandler : Component, IEventRelay
 {
     public GameElement? gameElement;
     public TileElement? tileElement;
