@@ -19,7 +19,7 @@ public sealed class GameManagerState_TutorialIntro : GameManagerState
 
         Hud.SetInitialHUD();
         Hud.timerSprite.GameObject.SetActive(false);
-        Hud.HideMainPlayer(game.MainPlayer!);
+        Hud.playerHUDs[0].GameObject.SetActive(false);
         ShowIntro();
         tutorial.StartLesson();
     }
