@@ -130,7 +130,21 @@ public sealed class MultiplayerScreenManager : MenuScreenManager
         }
     }
 
-    protected override void OnEnable() => instance = this;
+    protected override void OnEnable()
+    {
+        instance = this;
+        Inputs.PadDisconnected += FreeSlotOf;
+    }
+
+    protected override void OnDisable() => Inputs.PadDisconnected -= FreeSlotOf;
+
+    /// <summary>A guest who can no longer confirm would keep everybody else waiting.</summary>
+    private void FreeSlotOf(Pad pad)
+    {
+        if (pad.PlayerId != 0 && playerSlotDictionary.TryGetValue(pad.PlayerId, out var slot)
+            && playerSelectionHandlers[slot].IsChoosing)
+            playerSelectionHandlers[slot].LockPlayer();
+    }
 
     /// <summary>The stored line-up has no gaps while the slots may have, so each entry finds its slot by its device.</summary>
     private void RestoreLineUp()

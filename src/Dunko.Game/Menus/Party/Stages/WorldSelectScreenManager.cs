@@ -14,6 +14,7 @@ public sealed class WorldSelectScreenManager : MenuScreenManager
     public Text levelName_txt = null!;
     public Sprite[] stageSprites = [];
     public Image stageImg = null!;
+    public StagePlan stagePlan = null!;
 
     public override void OnScreenReady()
     {
@@ -121,6 +122,7 @@ public sealed class WorldSelectScreenManager : MenuScreenManager
             levelCards[i].SetFocus(i == worldSelected);
         levelName_txt.Key = $"party_level_{worldSelected + 1}";
         stageImg.Sprite = stageSprites[worldSelected];
+        stagePlan.Show($"Levels/Level{worldSelected + 1}");
     }
 
     public void SetLocked()
