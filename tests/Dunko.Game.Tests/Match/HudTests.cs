@@ -80,12 +80,13 @@ public class HudTests
     }
 
     [Fact]
-    public void An_enemy_keeps_its_full_health_off_the_bars_of_the_players()
+    public void The_health_of_an_enemy_is_not_capped_like_a_players()
     {
         using var match = TestMatch.OpenStory(StoryRooms.Hall);
+        Resources.Define("Enemy/Robot", "components: [Enemy]");
 
         match.Game.CreateEnemy(new Vec2(5, 4), EnemyType.Robot, Direction.Left, 9, null, 0, 0);
 
-        Assert.Equal(9, match.Step(2).Game.players[1].health);
+        Assert.Equal(9, GameObject.FindComponent<Enemy>()!.health);
     }
 }

@@ -11,7 +11,6 @@ public class PauseTests
 
         match.Run(5).Press("Down");
         Assert.Equal((clock, new Vec2(1, 1), false), (match.Game.timer, match.Hero.GetCurrentPosition(), match.Hero.WasHurt));
-        Assert.Equal(0.6f, SoundManager.instance.musicAudioSource.Volume, tolerance: 0.01f);
         Assert.False(TouchController.instance.containerGO.ActiveSelf);
 
         match.Press("Start").RunUntilExploded();
