@@ -1,0 +1,183 @@
+namespace Dunko.Game.Tests;
+
+/// <summary>Hits, ice, the boxer's beating, respawning and death.</summary>
+public sealed class StruckTests
+{
+    private const string Rink = """
+        map: |
+          ##########
+          #PP.c....#
+          #........#
+          #.......P#
+          ##########
+        """;
+
+    [Fact]
+    public void A_hit_costs_two_seconds_and_leaves_the_bird_blinking_for_a_third()
+    {
+        using var match = TestMatch.Open();
+        match.Hero.ReceiveDamage(1);
+
+        match.AssertTakes(2, match.Hero.IsCurrentState<PlayerState_Idle>);
+        match.RunUntil(() => match.Hero.SpriteOpacity == 0.5f, seconds: 0.1f);
+        match.AssertTakes(0.95f, () => !match.Hero.invulnerable);
+        Assert.Equal(1, match.Hero.SpriteOpacity);
+    }
+
+    [Fact]
+    public void A_hit_under_a_boss_throws_the_bird_to_the_nearest_free_tile()
+    {
+        using var match = TestMatch.Open(heroAt: new Vec2(1, 1));
+        foreach (Vec2 cell in new Vec2[] { new(1, 1), new(2, 1), new(3, 1), new(1, 2) })
+            match.Board.SetTileValue(cell.x, cell.y, Level.BOSS_ID, 0);
+
+        match.Hero.ReceiveDamage(1, pushToEmptyTile: true);
+
+        match.RunUntilIn<PlayerState_Stunned>(match.Hero).Hero.AssertStandsOn(1, 3);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void Each_press_takes_half_a_second_off_a_freeze_of_four(int presses)
+    {
+        using var match = TestMatch.Open();
+        match.Hero.ReceiveDamage(1, freezePlayer: true);
+        match.Press("Bomb").RunUntil(() => match.Hero.animator.CurrentClip == "frozen_loop");
+
+        for (int i = 0; i < presses; i++)
+            match.Press("Left");
+
+        match.AssertTakes(4 - presses * (0.5f + 2 * Time.Delta), match.Hero.IsCurrentState<PlayerState_FrozenExit>);
+        match.RunUntilIn<PlayerState_Idle>(match.Hero, seconds: 0.5f);
+        Assert.Equal(Vector2.Zero, match.Hero.SpriteTransform.AnchoredPosition);
+    }
+
+    [Theory]
+    [InlineData(false, nameof(PlayerState_Hit), 2)]
+    [InlineData(true, nameof(PlayerState_FrozenExit), 3)]
+    public void A_shoved_block_slides_through_crates_and_ends_at_the_wall(bool invulnerable, string state, int health)
+    {
+        using var match = ShoveFrozenRival();
+        if (invulnerable)
+            match.Rival.StartInvulnerability(false);
+
+        match.RunUntil(() => !match.Rival.IsCurrentState<PlayerState_FrozenPushed>(), seconds: 1);
+
+        match.Rival.AssertStandsOn(8, 1);
+        Assert.Equal(0, match.Board.GetTileValue(4, 1, 0));
+        Assert.Equal((state, health), (match.Rival.GetCurrentStateName(), match.Rival.health));
+    }
+
+    [Theory]
+    [InlineData(3)]   // on the very first tile
+    [InlineData(6)]
+    public void A_block_stops_before_whoever_steps_in_its_way_and_hurts_both(int x)
+    {
+        using var match = ShoveFrozenRival();
+        match.Players[2].PlaceOn(new Vec2(x, 1));
+
+        match.RunUntilIn<PlayerState_Hit>(match.Rival).Rival.AssertStandsOn(x - 1, 1);
+
+        Assert.Equal(2, match.Players[2].health);
+    }
+
+    [Fact]
+    public void A_swing_sends_a_sliding_block_back()
+    {
+        using var match = ShoveFrozenRival();
+        match.RunUntil(() => match.Rival.GetCurrentTileX() == 5).Players[2].PlaceOn(new Vec2(7, 1));
+
+        match.Press("Shield", player: 2).RunUntilIn<PlayerState_Hit>(match.Rival).Rival.AssertStandsOn(2, 1);
+
+        Assert.False(match.Players[2].WasHurt);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_knocked_out_bird_comes_back_whole_for_a_life_even_from_the_ice(bool frozen, bool iceBroken)
+    {
+        using var match = TestMatch.Open();
+        Player hero = match.Hero;
+        if (frozen)
+            hero.ReceiveDamage(1, freezePlayer: true);
+        if (iceBroken)
+            match.RunUntil(() => hero.GetCurrentState() is PlayerState_FrozenExit { iceBreak: true });
+
+        hero.ReceiveDamage(3);
+        match.RunUntil(() => hero.animator.CurrentClip == "respawn_intro", seconds: 2.5f);
+
+        match.AssertTakes(2, () => hero.animator.CurrentClip == "respawn");
+        match.RunUntilIn<PlayerState_Idle>(hero, seconds: 0.5f);
+        Assert.Equal((2, 3, true), (hero.lives, hero.health, hero.invulnerable));
+    }
+
+    [Theory]
+    [InlineData(0, 7)]     // the minimum of 3, and 4.5 for the time rounded to even
+    [InlineData(10, 10)]
+    public void A_knock_out_half_way_through_a_coins_match_scatters_coins(int held, int scattered)
+    {
+        using var match = TestMatch.Open(heroAt: new Vec2(6, 4), mode: GameMode.Coins);
+        match.Game.timer = 90;
+        match.Hero.coinsCollected = held;
+
+        match.Hero.ReceiveDamage(1);
+
+        Assert.Equal((0, 3), (match.Hero.coinsCollected, match.Hero.lives));
+        Assert.Equal(scattered, ObjectPool.instance.pooledCoins.Where(coin => coin.GameObject.ActiveSelf).Sum(coin => coin.coinValue));
+    }
+
+    [Fact]
+    public void A_dead_bot_leaves_nothing_of_itself_on_show()
+    {
+        using var match = TestMatch.Open(Rink, bots: 1);
+        Player bot = match.Players[2];
+        bot.Poison(directHit: true);
+
+        bot.ReceiveDamage(3, removeAllLives: true);
+        match.Run(1.5f);
+
+        Assert.DoesNotContain(bot.GetComponentsInChildren<Image>(), image => image.Enabled);
+    }
+
+    [Theory]
+    [InlineData(1, "hit_left hit_right last_hit hit_left")]
+    [InlineData(2, "hit_left hit_right hit_left hit_back")]
+    public void A_boxers_combination_costs_one_life_when_its_last_punch_has_landed(int attack, string events)
+    {
+        using var match = TestMatch.Open();
+        match.Hero.SetState<PlayerState_AttackedByBoxer>(new FSMData { IntData = attack });
+
+        foreach (string punch in events.Split(' '))
+        {
+            Assert.Equal(3, match.Hero.lives);
+            match.Hero.PrintEvent(punch);
+            match.Run(punch == "last_hit" ? 0 : 0.6f);
+        }
+
+        Assert.Equal((2, nameof(PlayerState_Idle)), (match.Hero.lives, match.Hero.GetCurrentStateName()));
+    }
+
+    [Fact]
+    public void A_blast_during_a_beating_leaves_the_bird_visible_and_upright()
+    {
+        using var match = TestMatch.Open();
+        match.Hero.SetState<PlayerState_AttackedByBoxer>(new FSMData { IntData = 0 });
+        match.Hero.PrintEvent("hit_left");
+        match.Step(3).Hero.playerSpriteObject.SetActive(false);
+
+        match.Hero.ReceiveDamage(1);
+
+        Assert.True(match.Step().Hero.playerSpriteObject.ActiveSelf);
+        Assert.Equal(0, match.Hero.SpriteTransform.Find("Skin")!.Rotation);
+    }
+
+    private static TestMatch ShoveFrozenRival()
+    {
+        var match = TestMatch.Open(Rink);
+        match.Rival.SetState<PlayerState_Frozen>();
+        return match.Press("Shield");
+    }
+}
