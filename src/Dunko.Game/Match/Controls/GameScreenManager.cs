@@ -19,6 +19,10 @@ public sealed class GameScreenManager : ScreenManager
 
     private static Player? Pupil => TutorialManager.instance.Exists() ? GameManager.instance.MainPlayer : null;
 
+    /// <summary>The next lesson's character would be born with its input on, behind the panel.</summary>
+    private static bool IsChangingLesson =>
+        TutorialManager.instance.Exists() && TutorialManager.instance.tutorialStage == TutorialStage.Transition;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -45,7 +49,7 @@ public sealed class GameScreenManager : ScreenManager
             else
                 settingsManager.ReceiveInput(actionName);
         }
-        else if (actionName == "Start")
+        else if (actionName == "Start" && !IsChangingLesson)
         {
             CreatePauseMenu();
             TakeInputAway();
