@@ -21,7 +21,7 @@ public sealed class SplashScreenManager : ScreenManager
         screenReady = true;
         explosionAnimator.Show("esplosion_out");
         shout = After(SecondsBeforeShout, PlayDunkoSound);
-        MenuServices.SetTouchVisible(true);
+        MenuServices.RevealTouchControls();
         if (SoundManager.instance.Exists() && !SoundManager.instance.musicAudioSource.IsPlaying)
             SoundManager.instance.musicAudioSource.Play();
     }
@@ -43,7 +43,7 @@ public sealed class SplashScreenManager : ScreenManager
             startPressed = true;
             shout?.Stop();
             After(0, OnPlayBtnClicked);
-            MenuServices.SetTouchVisible(false);
+            TouchController.Hide();
         }
     }
 
@@ -62,7 +62,7 @@ public sealed class SplashScreenManager : ScreenManager
         background.Transform.SetAsLastSibling();
         foreach (var asset in screenAssets)
             asset.SetActive(false);
-        MenuServices.ShowTouchControls(TouchController.ControlsType.Splash);
+        TouchController.Show(TouchController.ControlsType.Splash);
         story.Play(() => OnVideoEnd(true));
     }
 

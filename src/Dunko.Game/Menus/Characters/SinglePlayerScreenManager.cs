@@ -81,7 +81,7 @@ public sealed class SinglePlayerScreenManager : ScreenManager
                 ShowCaption(true);
                 dunkoAnimator.Play("dunko1_idle");
                 OpenCharacterStage();
-                MenuServices.ShowTouchControls(TouchController.ControlsType.Flow);
+                TouchController.Show(TouchController.ControlsType.Flow);
                 break;
             case "container_zoom_out":
                 OpenEggStage();
@@ -228,7 +228,7 @@ public sealed class SinglePlayerScreenManager : ScreenManager
         controlsEnabled = false;
         SoundManager.Play(s => s.SFX_CONFIRM);
         SoundManager.Play(s => s.SFX_EGG_IN_CABLE);
-        MenuServices.SetTouchVisible(false);
+        TouchController.Hide();
     }
 
     private void BackToCharacters()

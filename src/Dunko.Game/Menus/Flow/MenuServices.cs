@@ -21,8 +21,8 @@ public static class MenuServices
             return;
 
         Resources.Instantiate<TouchController>("TouchControls").SetContainerSize();
-        SetTouchControls(TouchController.ControlsType.Splash);
-        SetTouchVisible(false);
+        TouchController.Select(TouchController.ControlsType.Splash);
+        TouchController.Hide();
     }
 
     public static void PlayMenuMusic()
@@ -32,21 +32,10 @@ public static class MenuServices
         sound.MusicPlay(sound.MUSIC_MENU, sound.musicAudioSource.Volume);
     }
 
-    public static void SetTouchVisible(bool visible)
+    /// <summary>Shows the touch buttons with whichever set was chosen last.</summary>
+    public static void RevealTouchControls()
     {
         if (TouchController.instance.Exists())
-            TouchController.instance.SetVisible(visible);
-    }
-
-    public static void SetTouchControls(TouchController.ControlsType buttons)
-    {
-        if (TouchController.instance.Exists())
-            TouchController.instance.SetControls(buttons);
-    }
-
-    public static void ShowTouchControls(TouchController.ControlsType buttons)
-    {
-        SetTouchControls(buttons);
-        SetTouchVisible(true);
+            TouchController.instance.SetVisible(true);
     }
 }

@@ -12,5 +12,5 @@ public sealed class MemoryInfo : Component
     }
 
     protected override void OnUpdate() =>
-        text.Value = $"allocated {GC.GetTotalMemory(false)}        reserved {GC.GetGCMemoryInfo().TotalCommittedBytes}";
+        text.Value = $"allocated {GC.GetTotalMemory(false)}        reserved {Environment.WorkingSet}";
 }

@@ -72,7 +72,7 @@ public sealed partial class MapScreenManager
         if (choice.playersData is [var mainPlayer, ..])
             mainPlayer.playerId--;
 
-        MenuServices.SetTouchVisible(false);
+        TouchController.Hide();
         LoadPlayScene();
     }
 

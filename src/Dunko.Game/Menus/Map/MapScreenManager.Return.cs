@@ -25,7 +25,7 @@ public sealed partial class MapScreenManager
 
     private void ComeBackFromLevel()
     {
-        MenuServices.SetTouchControls(TouchController.ControlsType.Flow);
+        TouchController.Select(TouchController.ControlsType.Flow);
         inputEnabled = false;
 
         var last = Persistence.instance;

@@ -35,7 +35,7 @@ public sealed partial class MapScreenManager : MenuScreenManager
         AddButtonsListeners();
     }
 
-    public override void TransitionOutComplete() => MenuServices.SetTouchVisible(true);
+    public override void TransitionOutComplete() => MenuServices.RevealTouchControls();
 
     public override void OnButtonPressed(string actionName, int playerID)
     {
@@ -100,7 +100,7 @@ public sealed partial class MapScreenManager : MenuScreenManager
 
     public void GoToSelectModeScreen()
     {
-        MenuServices.SetTouchVisible(false);
+        TouchController.Hide();
         dunko = null;
         inputEnabled = false;
         LoadScene(SceneNames.CharacterSelect, White, White, false);

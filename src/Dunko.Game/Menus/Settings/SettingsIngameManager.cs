@@ -20,7 +20,7 @@ public sealed class SettingsIngameManager : SettingsPanel
         ApplyVolumes();
         SoundManager.Play(s => s.SFX_OPEN_PAUSE);
         HudManager.instance.uiRaycaster.ReceivesPointer = true;
-        MenuServices.SetTouchVisible(false);
+        TouchController.Hide();
     }
 
     public override void ReceiveInput(string inputName)
@@ -44,7 +44,7 @@ public sealed class SettingsIngameManager : SettingsPanel
         if (!inputEnabled)
             return;
 
-        MenuServices.SetTouchVisible(true);
+        MenuServices.RevealTouchControls();
         inputEnabled = false;
         HudManager.instance.uiRaycaster.ReceivesPointer = false;
         if (Persistence.instance.isOnlineMatch || TutorialManager.instance.Exists())

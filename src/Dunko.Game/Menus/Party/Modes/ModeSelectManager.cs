@@ -37,7 +37,7 @@ public sealed class ModeSelectManager : MenuScreenManager
     public override void TransitionOutComplete()
     {
         inputEnabled = true;
-        MenuServices.ShowTouchControls(TouchController.ControlsType.Flow);
+        TouchController.Show(TouchController.ControlsType.Flow);
     }
 
     public override void TransitionInComplete() => background.Transform.SetAsFirstSibling();
@@ -88,8 +88,8 @@ public sealed class ModeSelectManager : MenuScreenManager
     public void OnVideoEnd(bool restoreVol)
     {
         story.Finish(restoreVol);
-        MenuServices.SetTouchControls(TouchController.ControlsType.Flow);
-        MenuServices.SetTouchVisible(false);
+        TouchController.Select(TouchController.ControlsType.Flow);
+        TouchController.Hide();
         LoadScene(SceneNames.CharacterSelect, White, White, true);
     }
 
@@ -159,7 +159,8 @@ public sealed class ModeSelectManager : MenuScreenManager
             LoadOnlineMultiplayerLobby();
 
         // A screen that stays keeps its touch buttons.
-        MenuServices.SetTouchVisible(screenReady);
+        if (!screenReady)
+            TouchController.Hide();
         Online_Local_Container.SetActive(false);
     }
 
@@ -173,7 +174,7 @@ public sealed class ModeSelectManager : MenuScreenManager
         }
 
         background.Transform.SetAsLastSibling();
-        MenuServices.SetTouchControls(TouchController.ControlsType.Splash);
+        TouchController.Select(TouchController.ControlsType.Splash);
         story.Play(() => OnVideoEnd(true));
     }
 }

@@ -26,14 +26,14 @@ public sealed class MultiplayerScreenManager : MenuScreenManager
         screenReady = true;
         inputEnabled = !TransitionManager.instance.Exists();
         if (inputEnabled)
-            MenuServices.ShowTouchControls(TouchController.ControlsType.Flow);
+            TouchController.Show(TouchController.ControlsType.Flow);
         StartScreen();
     }
 
     public override void TransitionOutComplete()
     {
         inputEnabled = true;
-        MenuServices.SetTouchVisible(true);
+        MenuServices.RevealTouchControls();
     }
 
     public override void TransitionInComplete()
@@ -109,12 +109,12 @@ public sealed class MultiplayerScreenManager : MenuScreenManager
     {
         SavePlayersData();
         LoadScene(SceneNames.StageSelect, Dark, White, false);
-        MenuServices.SetTouchVisible(false);
+        TouchController.Hide();
     }
 
     public void BackToPreviousScreen()
     {
-        MenuServices.SetTouchVisible(false);
+        TouchController.Hide();
         inputEnabled = false;
         Persistence.instance.playersData = null;
         goingBack = true;

@@ -163,7 +163,7 @@ public sealed class ResultScreenManager : ScreenManager
         while (!screenReady)
             yield return Wait.NextFrame;
 
-        MenuServices.ShowTouchControls(TouchController.ControlsType.Flow);
+        TouchController.Show(TouchController.ControlsType.Flow);
         yield return Wait.Seconds(currentTimer);
 
         inputEnabled = true;

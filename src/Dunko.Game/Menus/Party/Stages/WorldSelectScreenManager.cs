@@ -26,7 +26,7 @@ public sealed class WorldSelectScreenManager : MenuScreenManager
     public override void TransitionOutComplete()
     {
         inputEnabled = true;
-        MenuServices.SetTouchVisible(true);
+        MenuServices.RevealTouchControls();
     }
 
     public override void OnButtonPressed(string actionName, int playerID)
@@ -84,7 +84,7 @@ public sealed class WorldSelectScreenManager : MenuScreenManager
         Persistence.instance.isTutorial = false;
         Persistence.instance.levelSelected = worldSelected;
         SoundManager.Play(s => s.SFX_CONFIRM);
-        MenuServices.SetTouchVisible(false);
+        TouchController.Hide();
         LoadPlayScene();
     }
 
@@ -92,7 +92,7 @@ public sealed class WorldSelectScreenManager : MenuScreenManager
     {
         inputEnabled = false;
         LoadScene(SceneNames.PlayerSelect, White, White, false);
-        MenuServices.SetTouchVisible(false);
+        TouchController.Hide();
     }
 
     /// <summary>Starts the story on the first level of the focused world.</summary>
