@@ -176,7 +176,7 @@ public sealed partial class GameManager
         return actor;
     }
 
-    private static string BossTemplate(TileElement.TileType tileType) => tileType switch
+    public static string BossTemplate(TileElement.TileType tileType) => tileType switch
     {
         TileElement.TileType.BossLaser or TileElement.TileType.BossLaser2
             or TileElement.TileType.BossBoxer or TileElement.TileType.BossBoxer2
