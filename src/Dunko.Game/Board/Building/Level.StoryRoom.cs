@@ -30,7 +30,7 @@ public sealed partial class Level
         items.SetCollectableText();
         items.SetCollectable(Saved.FeathersCount > 0);
         if (levelConfig.hideKeyInHUD && !IsBossBeaten)
-            items.key_img.GameObject.SetActive(false);
+            items.HideKey(true);
     }
 
     private void CreateParticles()

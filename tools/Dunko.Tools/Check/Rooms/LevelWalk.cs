@@ -48,15 +48,15 @@ internal sealed class LevelWalk
 
     private static bool Has(AnimationManager? script, StepType type) => script?.animationsList.Exists(step => step.animationType == type) ?? false;
 
-    private static Place? Climb(Place from, Stairs stairs, Direction dir)
+    private static Place? Climb(Place start, Stairs stairs, Direction dir)
     {
         if (stairs.stairsType == StairsType.Front && !Utils.IsHorizontal(dir))
-            return from with { Cell = stairs.Position.Step(dir), Floor = dir == Direction.Up ? 1 : 0 };
+            return start with { Cell = stairs.Position.Step(dir), Floor = dir == Direction.Up ? 1 : 0 };
         if (!Utils.IsHorizontal(dir) || dir != stairs.dir)
             return null;
 
         bool up = stairs.stairsType == StairsType.Upstairs;
-        return from with { Cell = stairs.Position.Step(dir).Step(up ? Direction.Up : Direction.Down), Floor = up ? 1 : 0 };
+        return start with { Cell = stairs.Position.Step(dir).Step(up ? Direction.Up : Direction.Down), Floor = up ? 1 : 0 };
     }
 
     private bool IsVisited(RoomLayout room) => Places.Any(place => place.Room == room);
@@ -86,15 +86,15 @@ internal sealed class LevelWalk
         return waysOut.Concat(Utils.Directions.ToArray().Select(dir => Walk(place, dir)).OfType<Place>());
     }
 
-    private static Place? Walk(Place from, Direction dir)
+    private static Place? Walk(Place start, Direction dir)
     {
-        var ahead = from with { Cell = from.Cell.Step(dir) };
-        var tiles = from.Room.At(ahead.Cell).ToList();
+        var ahead = start with { Cell = start.Cell.Step(dir) };
+        var tiles = start.Room.At(ahead.Cell).ToList();
         if (tiles.Exists(tile => tile.tileType == TileType.Door_Boss))
             return ahead;
 
-        var next = tiles.OfType<Stairs>().Select(stairs => Climb(from, stairs, dir)).FirstOrDefault() ?? ahead;
-        return from.Room.CanBeCleared(next.Cell, next.Floor) ? next : null;
+        var next = tiles.OfType<Stairs>().Select(stairs => Climb(start, stairs, dir)).FirstOrDefault() ?? ahead;
+        return start.Room.CanBeCleared(next.Cell, next.Floor) ? next : null;
     }
 
     private Place? Follow(TileElement tile)
