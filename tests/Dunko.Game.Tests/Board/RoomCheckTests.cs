@@ -29,7 +29,7 @@ public sealed class RoomCheckTests : IDisposable
           #########
         upper: |
           #########
-          #   .K. #
+          #   ..K #
         legend:
           "<": { tile: Door, targetLevel: Level1_2_1, targetPosition: [5, 2] }
         LevelConfig: { zoomToUse: 1 }
