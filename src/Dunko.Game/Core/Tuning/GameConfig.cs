@@ -10,7 +10,7 @@ public sealed partial class GameConfig : Component
     public bool consoleOn = true;
     public bool isTutorial; // the match is the tutorial
     public int WORLD_TO_TEST = 1; // world played when the menus chose none
-    public int LEVEL_TO_TEST = 1; // handed to the intro card; -1 once the level is built
+    public int LEVEL_TO_TEST = 1; // not read: the menus choose the level
     public bool skipIntro;
     public bool stopUpdate; // freezes the simulation: pause, text boxes, doors and cut-scenes
     public BombType bombToTest = BombType.Ice; // special bomb of a human who made no choice in the menus
