@@ -61,6 +61,18 @@ public class BotTests
     }
 
     [Fact]
+    public void A_bot_gives_up_on_a_cornered_rival_whom_its_shove_does_not_move()
+    {
+        // The way to the target leads round a corner in which the second player stands.
+        using var range = new FiringRange(["P..oooo", ".oooooo", "PQ....."], GameMode.Coins);
+        var bot = range.Actors[2];
+        range.Owner.coinsCollected = 99;
+
+        range.Game.RunUntil(range.Rival.IsCurrentState<PlayerState_Stunned>, 5);
+        range.Game.RunUntil(() => bot.GetCurrentTileX() > 2, 5);
+    }
+
+    [Fact]
     public void A_strategy_runs_its_passes_and_then_gives_way_to_the_base_strategy()
     {
         using var range = new FiringRange(["P.....Q", ".......", "......."], humans: 1);

@@ -6,11 +6,15 @@ public sealed partial class AIManager
     /// <summary>Where the target stood when the shooting spot was chosen.</summary>
     private Vec2 playerToAttackOriginalPosition;
     private Direction dirAlignedToBreakableTile;
+    private Vec2? lastShoveFrom;
 
-    /// <summary>The walk's next tile is taken: another actor gets a shove, anything else ends the walk.</summary>
+    /// <summary>The walk's next tile is taken: another actor gets one shove, anything else ends the walk.</summary>
     public void OnPathBlocked(bool otherPlayerInPosition)
     {
-        if (otherPlayerInPosition)
+        // Somebody who cannot be shoved aside would otherwise be kept stunned, and the bot kept there, for good.
+        bool shoves = otherPlayerInPosition && lastShoveFrom != MyTile;
+        lastShoveFrom = shoves ? MyTile : null;
+        if (shoves)
         {
             Reflect(paintReflect: false, checkPlayerAligned: false);
             return;
