@@ -91,6 +91,16 @@ public sealed class ShieldTests
     }
 
     [Fact]
+    public void A_shield_button_held_into_the_pause_does_not_close_the_menu()
+    {
+        using var match = TestMatch.Open();
+
+        match.Hold("Shield").Press("Start").Run(1);
+
+        Assert.True(match.Game.IsCurrentState<GameManagerState_Pause>());
+    }
+
+    [Fact]
     public void A_bot_that_reaches_for_a_broken_shield_plays_on()
     {
         using var match = TestMatch.Open(bots: 1, rivalAt: new Vec2(9, 6));

@@ -135,7 +135,7 @@ public sealed class StoryTileTests
 
         match.Press("Special").Run(2).Walk(Direction.Up).Press("Special").Run(0.5f);
 
-        Assert.Equal(Level.WALL_ID, match.Board.GetTileValue(3, 3, 0));
+        Assert.Equal(new Vec2(3, 3), Persistence.instance.checkpointPos);
         Assert.NotNull(match.BombOn(2, 1));
     }
 

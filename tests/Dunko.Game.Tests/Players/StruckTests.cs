@@ -130,6 +130,59 @@ public sealed class StruckTests
     }
 
     [Fact]
+    public void In_a_paint_battle_a_bird_comes_back_beside_its_start_when_that_is_taken()
+    {
+        using var match = TestMatch.Open("paintTwinOf: Levels/Level2\n" + Rink, heroAt: new Vec2(5, 2), mode: GameMode.Paint);
+        match.Players[2].PlaceOn(new Vec2(1, 1));
+
+        match.Hero.ReceiveDamage(1);
+
+        // Left and up are walls, and the rival stands on the right.
+        match.RunUntilIn<PlayerState_Idle>(match.Hero).Hero.AssertStandsOn(1, 2);
+    }
+
+    [Theory]
+    [InlineData(Level.POISON_ID, 2, 3, true)]
+    [InlineData(Level.SPIKES_ID, Level.PAINT_FLOOR, 2, false)]
+    public void Smoke_underfoot_poisons_and_spikes_take_one_life(int value, int layer, int lives, bool poisoned)
+    {
+        using var match = TestMatch.Open();
+        match.Board.SetTileValue(2, 1, value, layer);
+
+        match.Walk(Direction.Right);
+
+        Assert.Equal((lives, poisoned), (match.Hero.lives, match.Hero.isPoisoned));
+        Assert.True(poisoned ? match.Hero is { health: 3, invulnerable: true } : match.Hero.isRespawning);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Walking_over_a_buried_drill_sets_it_off_unless_it_is_the_birds_own(bool own)
+    {
+        using var match = TestMatch.Open();
+        Bomb drill = match.Lay(own ? match.Hero : match.Rival, 2, 1, BombType.Drill);
+        match.RunUntil(() => match.Board.GetTileValue(2, 1, 0) == 0);
+
+        match.Walk(Direction.Right).Walk(Direction.Right);
+
+        Assert.Equal((!own, own ? 1 : 0), (match.Hero.WasHurt, drill.buryState));
+    }
+
+    [Fact]
+    public void A_swing_throws_off_a_drill_but_only_after_it_has_carried_the_bird_a_step()
+    {
+        using var match = TestMatch.Open(rivalAt: new Vec2(5, 1), special: BombType.Drill);
+        match.Press("Special").Press("Shield").RunUntilIn<PlayerState_DrillPushed>(match.Rival);
+
+        Assert.True(match.Press("Shield", player: 1).Rival.IsCurrentState<PlayerState_DrillPushed>());
+        match.RunUntil(() => match.Rival.health == 2).Press("Shield", player: 1);
+
+        Assert.True(match.Rival.IsCurrentState<PlayerState_Reflect>());
+        Assert.True(match.Hero.specialOnMap is { wasParry: true, parryById: 1 });
+    }
+
+    [Fact]
     public void A_dead_bot_leaves_nothing_of_itself_on_show()
     {
         using var match = TestMatch.Open(Rink, bots: 1);

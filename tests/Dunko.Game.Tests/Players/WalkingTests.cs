@@ -62,11 +62,14 @@ public sealed class WalkingTests
         match.Hero.AssertStandsOn(4, 4);
     }
 
-    [Fact]
-    public void A_step_after_a_hit_in_mid_step_is_a_whole_step()
+    [Theory]
+    [InlineData("Right")]
+    [InlineData("Dash")]
+    public void A_hit_between_tiles_puts_the_bird_back_on_the_grid_for_a_whole_next_step(string action)
     {
         using var match = TestMatch.Open();
-        match.Press("Right").Hero.ReceiveDamage(1);
+        match.Press(action).Hero.ReceiveDamage(1);
+        match.Hero.AssertStandsOn(1, 1);
 
         match.RunUntilIn<PlayerState_Idle>(match.Hero).Walk(Direction.Down);
 

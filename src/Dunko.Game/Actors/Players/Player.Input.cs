@@ -11,6 +11,9 @@ public sealed partial class Player
     // By key, not by where the key leads: poison shuffles the two apart.
     private readonly bool[] heldKeys = new bool[4];
 
+    // The same keys work the pause menu, which must not walk the bird.
+    private bool MayWalk => walkAllowed && !GameManager.instance.IsCurrentState<GameManagerState_Pause>();
+
     public void DisableInput() => inputEnabled = false;
 
     public void EnableInput() => inputEnabled = true;
@@ -48,8 +51,7 @@ public sealed partial class Player
 
     public void OnKeyPressed(Direction key)
     {
-        // The arrows also move through the pause menu, which must not walk the bird.
-        if (!walkAllowed || GameManager.instance.IsCurrentState<GameManagerState_Pause>())
+        if (!MayWalk)
             return;
 
         heldKeys[(int)key] = true;
@@ -72,7 +74,7 @@ public sealed partial class Player
     /// <summary>Presses again whatever was held down through a state that ignored it.</summary>
     public void CheckKeyDown()
     {
-        if (!walkAllowed)
+        if (!MayWalk)
             return;
 
         foreach (Direction key in ResumeOrder)

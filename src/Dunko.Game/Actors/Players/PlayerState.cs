@@ -77,7 +77,8 @@ public abstract class PlayerState : State
     /// <summary>Puts the bird back on the grid when this state interrupted a step or a slide.</summary>
     protected void SnapIfInterrupted()
     {
-        if (player.GetPreviousState() is PlayerState_Move or PlayerState_Dash or PlayerState_Pushed or PlayerState_FrozenPushed)
+        State? previous = player.GetPreviousState();
+        if (previous is PlayerState_Move or EnemyState_Move or PlayerState_Dash or PlayerState_Pushed or PlayerState_FrozenPushed)
             player.SnapToTile();
     }
 
