@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Throws <see cref="DisplayException"/> when there is no display.</summary>
     public GameWindow(string title, bool vsync = true)
     {
+        NativeHeap.ReturnLargeBlocks();
         SpritePreloader.Start();
         SkipAbsentWayland();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))

@@ -74,19 +74,38 @@ public sealed class PictureTests : DrawingTest
     }
 
     [Fact]
+    public void A_large_sprite_is_stretched_during_a_zoom_and_sharp_again_once_it_rests()
+    {
+        var panel = Show("Image: { sprite: shapes#panel }").Transform;
+        for (int scale = 8; scale <= 20; scale++)
+        {
+            (panel.LocalScale, panel.LocalPosition) = (new Vector2(scale), new Vector2(-10 * scale, 20 * scale));
+            Renderer.Draw();
+        }
+        Assert.Equal(1, Renderer.Scenes.RastersMade);
+
+        for (int frame = 0; frame < 5; frame++)
+            Renderer.Draw();
+
+        Assert.Equal(2, Renderer.Scenes.RastersMade);
+        Assert.Equal("red white", ColorsAt((-1, 0), (0, 0)));
+    }
+
+    [Fact]
     public void The_atlas_forgets_what_is_no_longer_shown()
     {
-        var tile = Show("{ position: [640, 360], pivot: bottom-left, Image: { sprite: shapes#tile } }").Transform;
-        tile.LocalPosition -= Vector2.One;
+        var tile = Show("{ position: [630, 350], size: [1800, 1000], pivot: bottom-left, Image: {} }");
+        string[] groups = ["tile", "bug.arm", "bug.hat", "block", "bug/0", "bug"];
 
-        for (int i = 0; i < 40; i++)
+        for (int i = 0; i < 2 * groups.Length; i++)
         {
-            tile.SizeDelta = new Vector2(300 * MathF.Pow(1.5f, i % 8), 300 * MathF.Pow(1.5f, i / 8));
+            tile.Require<Image>().Sprite = Art.Sprite($"{Shapes}#{groups[i / 2]}@{(i % 2 == 0 ? "red" : "blue")}");
             Renderer.Draw();
         }
 
-        Assert.InRange(Renderer.Scenes.RastersMade, 20, 40);
-        Assert.InRange(Renderer.Scenes.AtlasBytes, 1, 100 << 20);
+        // Each is about 7 MB.
+        Assert.Equal(2 * groups.Length, Renderer.Scenes.RastersMade);
+        Assert.InRange(Renderer.Scenes.AtlasBytes, 1, 48 << 20);
     }
 
     [Fact]

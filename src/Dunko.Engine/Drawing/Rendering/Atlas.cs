@@ -7,19 +7,18 @@ namespace Dunko.Engine.Drawing;
 /// </summary>
 internal sealed class Atlas(IRenderDevice device) : IDisposable
 {
-    private const int PageSide = 2048;
-    private const int LargestSharedSide = 600;
-    private const long LeastBudget = 56 << 20;
-    private const int BudgetInScreens = 12;
-    private const int GrowthFrames = 20;
-    private const int FramesBetweenRepacks = 600;
+    private const int PageWidth = 2048;
+    private const int PageHeight = 1024;
+    private const int LargestSharedSide = 420;
+    private const long LeastBudget = 36 << 20;
+    private const int BudgetInScreens = 10;
+    private const int PixelsPerBand = 40_000;
+    private const int MostBands = 4;
 
-    private readonly Dictionary<Shape, List<Raster>> rasters = [];
-    private readonly Dictionary<Shape, int> lastRasterised = [];
+    private readonly Dictionary<Shape, RasterSet> rasters = [];
     private readonly List<AtlasPage> pages = [];
+    private RasterSizes sizes;
     private int frame;
-    private int repackedInFrame = -FramesBetweenRepacks;
-    private long bytesWhenRepacked;
 
     public long Bytes { get; private set; }
 
@@ -27,47 +26,33 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
 
     public void BeginFrame(int screenPixels)
     {
+        sizes = new RasterSizes(screenPixels);
         long budget = Math.Max(LeastBudget, 4L * screenPixels * BudgetInScreens);
         while (Bytes > budget && FindIdlestPage() is { } idle)
             Drop(idle);
 
-        // A few live shapes can pin pages that are mostly stale; starting afresh packs the live ones tightly.
-        if (frame == repackedInFrame)
-            bytesWhenRepacked = Bytes;
+        // A few live shapes can pin a page; dropping it moves them in with others. One page a frame spreads the work.
+        if (Bytes > budget && pages.Find(static page => page.IsMostlyStale) is { } stale)
+            Drop(stale);
         frame++;
-        if (Bytes > Math.Max(budget, bytesWhenRepacked) && frame >= repackedInFrame + FramesBetweenRepacks)
-        {
-            DropAll();
-            repackedInFrame = frame;
-        }
     }
 
     /// <param name="shown">The pixels that the shape's bounds cover on the screen.</param>
     public Raster Get(Shape shape, Vector2 shown)
     {
-        if (!rasters.TryGetValue(shape, out var sizes))
-            rasters[shape] = sizes = [];
-        var raster = FindServing(sizes, shown);
+        if (!rasters.TryGetValue(shape, out var set))
+            rasters[shape] = set = new RasterSet();
+        var raster = set.Find(shown, sizes, frame);
         if (raster is null)
-        {
-            bool isGrowing = lastRasterised.TryGetValue(shape, out int when) && frame - when < GrowthFrames;
-            sizes.Add(raster = Rasterise(shape, RasterSizes.Choose(shown, isGrowing)));
-            lastRasterised[shape] = frame;
-        }
-        raster.Page.LastUsedFrame = frame;
+            set.Rasters.Add(raster = Rasterise(shape, sizes.Choose(shown, hasGrown: set.Rasters.Count > 0)));
+        raster.NoteUse(frame);
         return raster;
     }
 
-    public void Dispose() => DropAll();
-
-    private static Raster? FindServing(List<Raster> sizes, Vector2 shown)
+    public void Dispose()
     {
-        foreach (var raster in sizes)
-        {
-            if (RasterSizes.Serves(raster.Size, shown))
-                return raster;
-        }
-        return null;
+        while (pages.Count > 0)
+            Drop(pages[^1]);
     }
 
     private Raster Rasterise(Shape shape, Vector2 size)
@@ -76,9 +61,10 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         int height = (int)size.Y;
         using var bitmap = new SKBitmap(
             width + 2 * Raster.Border, height + 2 * Raster.Border, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        shape.Draw(canvas, SKRect.Create(Raster.Border, Raster.Border, width, height));
+        int bands = Math.Clamp(width * height / PixelsPerBand, 1, MostBands);
+        Parallel.For(0, bands, band => DrawBand(shape, bitmap, band, bands));
+        // Skia would keep the results of rims and blurs, which are never needed again.
+        SKGraphics.PurgeAllCaches();
 
         var (page, place) = Allocate(bitmap.Width, bitmap.Height);
         page.Texture.Upload(place, bitmap.GetPixelSpan());
@@ -86,16 +72,25 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         return new Raster(page, new PixelRect(place.X + Raster.Border, place.Y + Raster.Border, width, height));
     }
 
+    /// <summary>A large shape is drawn in bands side by side, to keep the frame that needs it short.</summary>
+    private static void DrawBand(Shape shape, SKBitmap bitmap, int band, int bands)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        canvas.ClipRect(new SKRect(0, bitmap.Height * band / bands, bitmap.Width, bitmap.Height * (band + 1) / bands));
+        canvas.Clear();
+        shape.Draw(canvas, SKRect.Inflate(bitmap.Info.Rect, -Raster.Border, -Raster.Border));
+    }
+
     private (AtlasPage Page, PixelRect Place) Allocate(int width, int height)
     {
-        bool isShared = Math.Min(width, height) <= LargestSharedSide && Math.Max(width, height) <= PageSide / 2;
+        bool isShared = Math.Min(width, height) <= LargestSharedSide && Math.Max(width, height) <= PageHeight;
         for (int i = 0; isShared && i < pages.Count; i++)
         {
             if (pages[i].Allocate(width, height) is { } place)
                 return (pages[i], place);
         }
 
-        var page = new AtlasPage(isShared ? device.CreateTexture(PageSide, PageSide) : device.CreateTexture(width, height));
+        var page = new AtlasPage(isShared ? device.CreateTexture(PageWidth, PageHeight) : device.CreateTexture(width, height));
         pages.Add(page);
         Bytes += page.Bytes;
         return (page, page.Allocate(width, height)!.Value);
@@ -112,16 +107,10 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         return idlest;
     }
 
-    private void DropAll()
-    {
-        while (pages.Count > 0)
-            Drop(pages[^1]);
-    }
-
     private void Drop(AtlasPage page)
     {
-        foreach (var sizes in rasters.Values)
-            sizes.RemoveAll(raster => raster.Page == page);
+        foreach (var set in rasters.Values)
+            set.Rasters.RemoveAll(raster => raster.Page == page);
         pages.Remove(page);
         Bytes -= page.Bytes;
         page.Texture.Dispose();

@@ -8,12 +8,23 @@ internal sealed class AtlasPage(ITexture texture)
     /// <summary>The free end of each shelf.</summary>
     private readonly List<PixelRect> shelves = [];
     private int nextShelfTop;
+    private int filledPixels;
+    private int pixelsInLastUse;
 
     public ITexture Texture => texture;
 
     public long Bytes => 4L * texture.Width * texture.Height;
 
-    public int LastUsedFrame { get; set; }
+    public int LastUsedFrame { get; private set; }
+
+    /// <summary>Well filled, but little of it showed the last time it was used.</summary>
+    public bool IsMostlyStale => filledPixels > texture.Width * texture.Height / 2 && pixelsInLastUse < filledPixels / 4;
+
+    public void NoteUse(int frame, int pixels)
+    {
+        pixelsInLastUse = frame == LastUsedFrame ? pixelsInLastUse + pixels : pixels;
+        LastUsedFrame = frame;
+    }
 
     public PixelRect? Allocate(int width, int height)
     {
@@ -29,6 +40,7 @@ internal sealed class AtlasPage(ITexture texture)
             nextShelfTop += shelfHeight;
         }
 
+        filledPixels += width * height;
         var free = shelves[index];
         shelves[index] = free with { X = free.X + width, Width = free.Width - width };
         return free with { Width = width, Height = height };
