@@ -155,6 +155,20 @@ public sealed class StoryTileTests
         match.RunUntilIn<PlayerState_Dance>(match.Hero, seconds: 2);
     }
 
+    [Fact]
+    public void Confirming_before_the_game_over_card_is_ready_does_not_deafen_it()
+    {
+        using var match = OpenWith("{ tile: Decor }");
+        match.Hero.ReceiveDamage(3, removeAllLives: true);
+        match.RunUntilIn<PlayerState_Input>(match.Hero);
+        Assert.False(StartAnimationHandler.instance.inputEnabled);
+
+        match.Press("accept").RunUntil(() => StartAnimationHandler.instance.inputEnabled);
+
+        Assert.True(match.Hero.IsCurrentState<PlayerState_Input>());
+        Assert.True(match.Press("accept").Hero.IsCurrentState<PlayerState_Transition>());
+    }
+
     /// <summary>The hero stands on (2, 3), facing this tile on (3, 3).</summary>
     private static TestMatch OpenWith(string tile, params string[] otherRooms) =>
         TestMatch.OpenStory([$"{Yard}\nlegend:\n  x: {tile}", .. otherRooms]);

@@ -115,7 +115,7 @@ internal sealed class ExpressionParser(Tokens tokens, IReadOnlyDictionary<string
             "new" => ParseNew(),
             "null" => Constant(null),
             "true" or "false" => Constant(token == "true"),
-            ['"', .. var text, '"'] => Constant(text),
+            ['"', .. var text, '"'] => Constant(text.Replace(@"\n", "\n")),
             _ when int.TryParse(token, out int whole) => Constant(whole),
             _ when char.IsDigit(token[0]) => Constant(double.Parse(token, CultureInfo.InvariantCulture)),
             _ when AtCall() => ParseCall(Constant(typeof(ScriptFunctions)), token),
