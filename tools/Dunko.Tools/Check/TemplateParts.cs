@@ -5,7 +5,7 @@ internal static class TemplateParts
 {
     public static HashSet<string> Find() =>
     [
-        .. PathsUnder("base").Where(path => !BuildsAlone(path)),
+        .. PathsUnder("base").Concat(PathsUnder("tile").Where(Resources.Exists)).Where(path => !BuildsAlone(path)),
         .. PathsUnder("include").Select(path => path + ContentCheck.ClipFileSuffix),
     ];
 
