@@ -1,6 +1,6 @@
 namespace Dunko.Game.Ai;
 
-/// <summary>Drives a bot or an enemy: runs the steps of a strategy in turn, each ending at once or in a state that reports back.</summary>
+/// <summary>Drives a bot or an enemy through a strategy's steps; each ends at once, or in a state that reports back.</summary>
 public sealed partial class AIManager : Component
 {
     /// <summary>A pass count that never runs out.</summary>

@@ -42,7 +42,8 @@ public static class AIStrategies
         AIStrategy.OffensivePaint => [ChooseRandomRival, .. Attack, RandomWait],
         AIStrategy.PaintTiles =>
         [
-            ChooseRandomTile, SetPathToNearestShootPositionForTile, new(MoveToPath) { MovingToAttack = true, MovingToPaint = true },
+            ChooseRandomTile, SetPathToNearestShootPositionForTile,
+            new(MoveToPath) { MovingToAttack = true, MovingToPaint = true },
             LookAtTile, DropBombToPaint, KickPaint, MaybeAttackRivals(),
         ],
         AIStrategy.FreeRoamAndShoot =>
@@ -72,7 +73,8 @@ public static class AIStrategies
 
     private static AIAction MonsterWaitFor(float seconds) => new(Robo_Wait) { TimeToWait = seconds };
 
-    private static AIAction GoOnWith(AIStrategy next) => new(ChangeStrategy) { StrategyToSet = next, StrategyLoops = AIManager.Endless };
+    private static AIAction GoOnWith(AIStrategy next) =>
+        new(ChangeStrategy) { StrategyToSet = next, StrategyLoops = AIManager.Endless };
 
     private static AIAction[] SleepBefore(AIStrategy next) => [Robo_DetectPlayerNear, Robo_Exclamation, GoOnWith(next)];
 

@@ -153,7 +153,8 @@ public class BlastTests
         range.RunUntil<BombState_Sleep>(range.Kick(5, 2, Direction.Left));
 
         int team = range.Owner.teamColor;
-        Assert.Equal([team, team, team, -1], [.. new[] { tiles[4, 2], tiles[2, 3], tiles[1, 3], tiles[3, 3] }.Select(t => t!.paintColor)]);
+        Assert.All([tiles[4, 2], tiles[2, 3], tiles[1, 3]], tile => Assert.Equal(team, tile!.paintColor));
+        Assert.Equal(-1, tiles[3, 3]!.paintColor);
         Assert.Equal(pieces, Painted());
     }
 

@@ -5,6 +5,7 @@ namespace Dunko.Game.Tests;
 public class PickupTests
 {
     private const string HiddenSpeed = "LevelConfig: { powerUpsInLevel: [{ powerUpType: Speed, amount: 1 }] }";
+    private const string HiddenFeather = "LevelConfig: { collectablesInLevel: 1 }";
 
     private static readonly string[] OneCrate = ["P......Q", "........", "....c...", "........"];
 
@@ -72,7 +73,7 @@ public class PickupTests
     [Fact]
     public void A_feather_falls_out_of_its_crate_and_is_counted_when_the_hero_walks_over_it()
     {
-        using var range = new FiringRange(["P.c..", ".....", "....."], GameMode.SinglePlayer, extras: "LevelConfig: { collectablesInLevel: 1 }");
+        using var range = new FiringRange(["P.c..", ".....", "....."], GameMode.SinglePlayer, extras: HiddenFeather);
         range.RunUntil<BombState_Sleep>(range.Lay(4, 2));
         Assert.Equal(Level.COLLECTABLE_ID, TileAt(3, 1, Level.PAINT_FLOOR));
 

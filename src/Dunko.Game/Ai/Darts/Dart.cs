@@ -49,7 +49,8 @@ public sealed class Dart : PooledMachine<DartState>
         spriteParent.LocalScale = new Vector2(dir == Direction.Right ? -scaleAtStart : scaleAtStart, scaleAtStart);
 
         var movementDir = Utils.GetVecFromMovementDir(dir);
-        rt.AnchoredPosition += new Vector2(movementDir.x * Config.FOREST_DART_OFFSET_X, movementDir.y * Config.TURRET_DART_OFFSET_Y);
+        var muzzle = new Vector2(Config.FOREST_DART_OFFSET_X, Config.TURRET_DART_OFFSET_Y);
+        rt.AnchoredPosition += new Vector2(movementDir.x, movementDir.y) * muzzle;
         SetState<DartState_Moving>(new FSMData { Vec2Data = movementDir, FloatData = speed });
     }
 

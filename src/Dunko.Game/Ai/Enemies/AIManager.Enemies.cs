@@ -21,7 +21,8 @@ public sealed partial class AIManager
             enemy.SetState<RoboState_Rest>();
     }
 
-    private void SetShortestPathToPlayer() => CompleteOrFallBack(GetPathToTile(Hero.GetCurrentPosition()), AIStrategy.Robo_FreeRoam);
+    private void SetShortestPathToPlayer() =>
+        CompleteOrFallBack(GetPathToTile(Hero.GetCurrentPosition()), AIStrategy.Robo_FreeRoam);
 
     private void EvaluateChangeToFreeRoam()
     {
@@ -57,7 +58,8 @@ public sealed partial class AIManager
         CompleteOrFallBack(spot != NoShootingSpot && GetPathToTile(spot), AIStrategy.Robo_FreeRoam);
     }
 
-    private void ForestEvaluateAttack() => SwitchIf(DistanceToHero <= Config.FOREST_DISTANCE_TO_ATTACK, AIStrategy.Forest_Attack, 1);
+    private void ForestEvaluateAttack() =>
+        SwitchIf(DistanceToHero <= Config.FOREST_DISTANCE_TO_ATTACK, AIStrategy.Forest_Attack, 1);
 
     private void ForestAttack()
     {

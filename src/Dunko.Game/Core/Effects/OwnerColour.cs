@@ -1,9 +1,9 @@
 namespace Dunko.Game.Core;
 
-/// <summary>Picks the colour variant of a blast's clip. The first bird's clips have no suffix; the others end in 2 to 4.</summary>
+/// <summary>Picks the colour variant of a blast's clip: no suffix for the first bird, 2 to 4 for the others.</summary>
 public static class OwnerColour
 {
-    /// <summary>The suffix of the bird that the player chose, or of bird <paramref name="fallbackNameId"/> without a line-up.</summary>
+    /// <summary>By the bird that the player chose; the fallback is for somebody who is not in the line-up.</summary>
     public static string Suffix(int playerId, int fallbackNameId)
     {
         var lineUp = Persistence.instance.Exists() ? Persistence.instance.playersData : null;

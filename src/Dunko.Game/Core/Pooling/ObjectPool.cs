@@ -108,6 +108,8 @@ public sealed partial class ObjectPool : Component
 
             foreach (var animator in pooled.GetComponentsInChildren<Animator>(includeInactive: true))
                 animator.Speed = speed;
+            foreach (var particles in pooled.GetComponentsInChildren<Particles>(includeInactive: true))
+                particles.SimulationSpeed = speed;
         }
     }
 }

@@ -23,7 +23,7 @@ public abstract class BombState : PooledState
     protected bool IsBesideSuddenDeathSpikes() =>
         GameManager.instance.isSuddenDeath && Utils.SpikesAround(bomb.GetCurrentPosX(), bomb.GetCurrentPosY());
 
-    /// <summary>Squashes the egg against what it ran into. The vertical clip is drawn for going down, and flipped for up.</summary>
+    /// <summary>Squashes the egg against what it ran into. The vertical clip is drawn for going down.</summary>
     protected void PlayBump(Direction dir)
     {
         bomb.SetAnimation(dir is Direction.Up or Direction.Down ? "bounce_vertical" : "bounce_horizontal");

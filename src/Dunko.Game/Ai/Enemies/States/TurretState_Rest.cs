@@ -12,7 +12,7 @@ public sealed class TurretState_Rest : EnemyState
     public override void UpdatePlayer()
     {
         var range = new Vec2(Config.TURRET_DISTANCE_TO_DETECT_PLAYER_X, Config.TURRET_DISTANCE_TO_DETECT_PLAYER_Y);
-        bool isInLine = Utils.GetDirAlignedToTarget(MainPlayer.GetCurrentPosition(), enemy.GetCurrentPosition()) != Direction.None;
+        bool isInLine = Utils.IsAlignedToPosition(MainPlayer.GetCurrentPosition(), enemy.GetCurrentPosition(), Utils.EitherAxis);
         if (isInLine && IsHeroWithin(range))
             enemy.OnAIActionComplete();
     }
