@@ -13,7 +13,8 @@ public sealed partial class GameManager
         boss.SetBossHealth(boss.health - Config.BOMB_DAMAGE_TO_BOSS);
         if (boss.health > 0)
             ReactToHit(boss);
-        else if (boss is BossBiker { facingDir: Direction.Up or Direction.Down } biker && biker.IsCurrentState<BossState_MoveAround>())
+        else if (boss is BossBiker { facingDir: Direction.Up or Direction.Down } biker
+            && biker.IsCurrentState<BossState_MoveAround>())
             biker.SetOnOrientationChangeAction(biker.GoToDead);
         else
             DefeatBoss(boss);

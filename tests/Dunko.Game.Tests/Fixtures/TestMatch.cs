@@ -2,7 +2,7 @@ using Dunko.Tools;
 
 namespace Dunko.Game.Tests;
 
-/// <summary>The real game on a small board, already in play. Unless a test asks for bots, rivals are humans who stand still.</summary>
+/// <summary>The real game on a small board, already in play. Rivals are humans who stand still, unless bots are asked for.</summary>
 public sealed class TestMatch : IDisposable
 {
     private const string OpenArena = """
@@ -47,7 +47,8 @@ public sealed class TestMatch : IDisposable
         var marks = Resources.Inspect(path).GetComponentsInChildren<TileElement>()
             .Count(tile => tile.tileType == TileElement.TileType.Mark);
 
-        match.Start(new MatchOptions { Mode = mode, Humans = [.. Enumerable.Repeat(special, marks - bots)], Bots = bots }, heroAt);
+        var options = new MatchOptions { Mode = mode, Humans = [.. Enumerable.Repeat(special, marks - bots)], Bots = bots };
+        match.Start(options, heroAt);
         if (rivalAt is { } cell)
             match.Rival.PlaceOn(cell);
         return match;

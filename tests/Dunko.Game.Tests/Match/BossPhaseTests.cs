@@ -20,7 +20,8 @@ public class BossPhaseTests
         Assert.True(Hud.bossHealthBar!.GameObject.ActiveSelf);
         Beat(match).RunUntilState<GameManagerState_BossKey>();
 
-        Assert.Equal((1, false, false), (Saved.enemiesKilledCount, match.Hero.invulnerable, Hud.bossHealthBar.GameObject.ActiveSelf));
+        Assert.Equal((1, false), (Saved.enemiesKilledCount, match.Hero.invulnerable));
+        Assert.False(Hud.bossHealthBar.GameObject.ActiveSelf);
         Assert.Null(match.Game.gameAnimationManager);
         Assert.True(match.Press("Start").Press("Start").Game.IsCurrentState<GameManagerState_Play>());
         Assert.True(match.Enter(1, new Vec2(3, 2)).Enter(2, Arrival).Game.IsCurrentState<GameManagerState_Play>());
@@ -71,7 +72,9 @@ public class BossPhaseTests
             BossBattleAnimationManager: { introAnimationManager: Intro, winAnimationManager: Win }
             children:
               Intro:
-                AnimationManager: { playListOnce: true, animationsList: [{ animationType: ZoomOut }, { animationType: StartFight }] }
+                AnimationManager:
+                  playListOnce: true
+                  animationsList: [{ animationType: ZoomOut }, { animationType: StartFight }]
               Win:
                 AnimationManager:
                   playListOnce: true

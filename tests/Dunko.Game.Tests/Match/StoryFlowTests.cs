@@ -117,11 +117,14 @@ public class StoryFlowTests
     [Fact]
     public void A_deathmatch_locks_the_room_until_its_bots_are_beaten_and_stays_won()
     {
-        using var match = TestMatch.OpenStory(StoryRooms.Hall, StoryRooms.Deathmatch, StoryRooms.Deathmatch).Enter(2, new Vec2(1, 2));
+        using var match = TestMatch.OpenStory(StoryRooms.Hall, StoryRooms.Deathmatch, StoryRooms.Deathmatch);
+        match.Enter(2, new Vec2(1, 2));
         var bots = match.Game.players[1..];
         Assert.True(match.Game.IsTextShowing);
         Assert.Equal(Level.WALL_ID, match.Board.GetTileValue(0, 2, 0));
-        Assert.Equal([(new Vec2(8, 1), 5, 2), (new Vec2(8, 3), 5, 3)], bots.Select(b => (b.GetCurrentPosition(), b.health, b.playerNameId)));
+        Assert.Equal(
+            [(new Vec2(8, 1), 5, 2), (new Vec2(8, 3), 5, 3)],
+            bots.Select(bot => (bot.GetCurrentPosition(), bot.health, bot.playerNameId)));
 
         match.TurnPage().RunUntil(() => bots.Exists(bot => bot.IsCurrentState<EnemyState_Move>()));
         match.KnockOut(bots[0]).KnockOut(bots[1]).Run(2);

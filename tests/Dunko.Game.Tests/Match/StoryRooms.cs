@@ -73,7 +73,7 @@ internal static class StoryRooms
 
         public TestMatch TurnPage() => match.Run(1).Press("accept").Run(0.5f);
 
-        public TestMatch WaitForCard() =>
-            match.RunUntil(() => match.Game.players[0].IsCurrentState<PlayerState_Input>() && StartAnimationHandler.instance.inputEnabled);
+        public TestMatch WaitForCard() => match.RunUntil(() =>
+            match.Game.players[0].IsCurrentState<PlayerState_Input>() && StartAnimationHandler.instance.inputEnabled);
     }
 }

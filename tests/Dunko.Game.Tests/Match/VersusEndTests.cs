@@ -13,7 +13,8 @@ public class VersusEndTests
 
     private static Persistence Saved => Persistence.instance;
 
-    private static IEnumerable<int> PlacesById => Saved.resultData.OrderBy(result => result.playerID).Select(result => result.position);
+    private static IEnumerable<int> PlacesById =>
+        Saved.resultData.OrderBy(result => result.playerID).Select(result => result.position);
 
     [Theory]
     [InlineData(new[] { 1, 2, 3, -1 }, new[] { 4, 3, 2, 1 })]

@@ -101,7 +101,8 @@ public sealed partial class HudManager : Component
             bar.SetAlphaValue(alphaValue);
     }
 
-    public void SetBossHealthBar(GameObject bossBar) => bossHealthBar = bossBar.RequireInChildren<HealthBar>(includeInactive: true);
+    public void SetBossHealthBar(GameObject bossBar) =>
+        bossHealthBar = bossBar.RequireInChildren<HealthBar>(includeInactive: true);
 
     public void ShowBossBar(bool b) => bossHealthBar?.Show(b);
 

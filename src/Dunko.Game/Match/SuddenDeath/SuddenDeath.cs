@@ -26,6 +26,7 @@ public sealed class SuddenDeath : Component
 
     private readonly List<SpikeTile> spikeTiles = [];
     private readonly List<(Transform Frame, Vector2 Inward)> frames = [];
+    private Transform warning = null!;
     private int shakeCount;
     private int afterSetCount;
 
@@ -36,7 +37,8 @@ public sealed class SuddenDeath : Component
     protected override void OnCreate() => instance = this;
 
     /// <summary>The first ring lies one cell outside the board.</summary>
-    public void SetLevelValues(int levelWidth, int levelHeight) => (startX, startY, endX, endY) = (-1, -1, levelWidth, levelHeight);
+    public void SetLevelValues(int levelWidth, int levelHeight) =>
+        (startX, startY, endX, endY) = (-1, -1, levelWidth, levelHeight);
 
     public void CreateSpikes()
     {
@@ -44,6 +46,7 @@ public sealed class SuddenDeath : Component
         AddFrame("SpikesFrameHorizontal", new Vector2(Tile * (endX + 1), FrameOverhang), -Vector2.UnitX);
         AddFrame("SpikesFrameVertical", new Vector2(-FrameOverhang, TopFrameY), -Vector2.UnitY);
         AddFrame("SpikesFrameVertical", new Vector2(-FrameOverhang, -endY * Tile), Vector2.UnitY);
+        warning = Resources.Instantiate("Match/RingWarning", Board.topLayer).Transform;
     }
 
     /// <summary>Raises the ring on its current bounds, and strikes every cell of it.</summary>
@@ -64,6 +67,8 @@ public sealed class SuddenDeath : Component
             for (var x = startX + 1; x < endX; x++)
                 PlacingSpike(x, y);
         }
+
+        MarkNextStrike();
     }
 
     public void StartShakeSpikes() => isClosing = true;
@@ -87,6 +92,14 @@ public sealed class SuddenDeath : Component
             frame.AnchoredPosition += inward * Tile;
         SetSpikes();
         Board.SortBackgroundLayer();
+    }
+
+    /// <summary>The next closing also kills one cell beyond where it lands, which nobody could guess without a mark.</summary>
+    private void MarkNextStrike()
+    {
+        warning.GameObject.SetActive(CanClose());
+        warning.AnchoredPosition = new Vec2(startX + 1, startY + 1).Corner();
+        warning.SizeDelta = new Vector2(endX - startX - 1, endY - startY - 1) * Tile;
     }
 
     private void ShakeThenClose()
