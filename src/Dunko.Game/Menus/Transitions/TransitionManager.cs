@@ -121,6 +121,13 @@ public sealed class TransitionManager : Component
 
     protected override void OnCreate()
     {
+        // The tutorial can be left before its own overlay has gone, whose last events would then end this one.
+        if (instance.Exists())
+        {
+            instance.GameObject.SetActive(false);
+            instance.GameObject.Destroy();
+        }
+
         instance = this;
         GameObject.KeepAcrossScenes();
     }
