@@ -102,7 +102,8 @@ public sealed class StoryTileTests
     [Fact]
     public void A_sign_reads_itself_once_and_again_only_on_request()
     {
-        using var match = OpenWith("{ tile: Sign, textsToShow: [{ textToShow: powerup_speed }, { textToShow: powerup_health }] }");
+        using var match = OpenWith(
+            "{ tile: Sign, textsToShow: [{ textToShow: powerup_speed }, { textToShow: powerup_health }] }");
 
         // Too early to count: two pages still take two more presses.
         match.Press("Right").Press("Bomb").Run(1).Press("Bomb").Run(1);

@@ -126,7 +126,8 @@ public sealed class StruckTests
         match.Hero.ReceiveDamage(1);
 
         Assert.Equal((0, 3), (match.Hero.coinsCollected, match.Hero.lives));
-        Assert.Equal(scattered, ObjectPool.instance.pooledCoins.Where(coin => coin.GameObject.ActiveSelf).Sum(coin => coin.coinValue));
+        var onBoard = ObjectPool.instance.pooledCoins.Where(coin => coin.GameObject.ActiveSelf);
+        Assert.Equal(scattered, onBoard.Sum(coin => coin.coinValue));
     }
 
     [Fact]

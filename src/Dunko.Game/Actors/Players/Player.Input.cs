@@ -11,9 +11,6 @@ public sealed partial class Player
     // By key, not by where the key leads: poison shuffles the two apart.
     private readonly bool[] heldKeys = new bool[4];
 
-    // The same keys work the pause menu, which must not walk the bird.
-    private bool MayWalk => walkAllowed && !GameManager.instance.IsCurrentState<GameManagerState_Pause>();
-
     public void DisableInput() => inputEnabled = false;
 
     public void EnableInput() => inputEnabled = true;
@@ -51,7 +48,7 @@ public sealed partial class Player
 
     public void OnKeyPressed(Direction key)
     {
-        if (!MayWalk)
+        if (!walkAllowed)
             return;
 
         heldKeys[(int)key] = true;
@@ -74,7 +71,7 @@ public sealed partial class Player
     /// <summary>Presses again whatever was held down through a state that ignored it.</summary>
     public void CheckKeyDown()
     {
-        if (!MayWalk)
+        if (!walkAllowed)
             return;
 
         foreach (Direction key in ResumeOrder)

@@ -35,6 +35,26 @@ public abstract class PlayerState : State
     protected static Direction DirectionIn(FSMData data) =>
         Utils.GetIntDirFromVecDir(new Vec2((int)MathF.Floor(data.FloatData), (int)MathF.Floor(data.FloatData2)));
 
+    /// <summary>What the action buttons do while the bird stands on a tile.</summary>
+    protected void ActOn(string btnName, bool mayLayBombs, bool mayReflect)
+    {
+        switch (btnName)
+        {
+            case "Bomb" or "Special" when mayLayBombs:
+                player.TryPlaceBomb(btnName == "Special");
+                break;
+            case "Shield" when mayReflect:
+                player.TryToReflect();
+                break;
+            case "Dash":
+                player.TryToDash();
+                break;
+            case "Aim" when player.aimAllowed && this is not PlayerState_Aim:
+                player.SetState<PlayerState_Aim>();
+                break;
+        }
+    }
+
     protected void StartWalking(Direction direction)
     {
         Vec2 vector = Utils.GetVecFromMovementDir(direction);

@@ -1,6 +1,6 @@
 namespace Dunko.Game.Actors;
 
-/// <summary>Swallows a power-up. It takes effect on leaving the tile or at the clip's end, so a hit before that wastes it.</summary>
+/// <summary>Swallows a power-up. It takes effect only as the bird moves on or finishes, so a hit wastes it.</summary>
 public sealed class PlayerState_EatPowerUp : PlayerState
 {
     private PowerUpType powerUpType;

@@ -30,21 +30,7 @@ public sealed class PlayerState_Aim : PlayerState
         TurnTo(vertical != Direction.None ? vertical : sideways);
     }
 
-    public override void OnButtonPressed(string btnName)
-    {
-        switch (btnName)
-        {
-            case "Bomb" or "Special":
-                player.TryPlaceBomb(btnName == "Special");
-                break;
-            case "Shield":
-                player.TryToReflect();
-                break;
-            case "Dash":
-                player.TryToDash();
-                break;
-        }
-    }
+    public override void OnButtonPressed(string btnName) => ActOn(btnName, mayLayBombs: true, mayReflect: true);
 
     private void CheckTile()
     {

@@ -35,22 +35,5 @@ public sealed class PlayerState_MoveStop : PlayerState
 
     public override void OnPlayerMovement(Direction direction) => StartWalking(direction);
 
-    public override void OnButtonPressed(string btnName)
-    {
-        switch (btnName)
-        {
-            case "Bomb" or "Special" when player.bombsAllowed:
-                player.TryPlaceBomb(btnName == "Special");
-                break;
-            case "Shield" when player.reflectAllowed:
-                player.TryToReflect();
-                break;
-            case "Dash":
-                player.TryToDash();
-                break;
-            case "Aim" when player.aimAllowed:
-                player.SetState<PlayerState_Aim>();
-                break;
-        }
-    }
+    public override void OnButtonPressed(string btnName) => ActOn(btnName, player.bombsAllowed, player.reflectAllowed);
 }

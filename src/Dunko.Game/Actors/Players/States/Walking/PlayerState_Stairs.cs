@@ -53,7 +53,6 @@ public sealed class PlayerState_Stairs : PlayerState
         if (animationName is not ("stairs_up" or "stairs_down"))
             return;
 
-        // The clip's last pose is held until the bird really stands there, so that it never flashes back.
         player.currentFloor = targetFloor;
         StartTask(WaitAndSetPosition());
     }
