@@ -1,6 +1,6 @@
 namespace Dunko.Engine.Drawing;
 
-/// <summary>The rasters of one shape. Large ones are costly, so a new one is put off while the shape's size is on the move.</summary>
+/// <summary>The rasters of one shape. Large ones are costly, so a new one waits while the size is on the move.</summary>
 internal sealed class RasterSet
 {
     private const int FramesToSettle = 3;
