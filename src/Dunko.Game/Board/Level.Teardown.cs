@@ -22,7 +22,7 @@ public sealed partial class Level
         foreach (var tentacle in pool.pooledTentacles.Where(tentacle => tentacle.GameObject.ActiveSelf))
             tentacle.SetState<TentacleState_Sleep>();
         foreach (var effect in pool.pooledAnimations)
-            effect.GameObject.SetActive(false);
+            effect.ReturnToPool();
 
         levelTiles = [];
         bombArray = [];
