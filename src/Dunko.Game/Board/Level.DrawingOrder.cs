@@ -39,7 +39,8 @@ public sealed partial class Level
         if (first.X == second.X)
             return BothAre<Bomb>(child1, child2, "Bomb") is var (bomb1, bomb2) ? bomb1.timestamp.CompareTo(bomb2.timestamp) : 0;
 
-        if (child1.GetComponent<TileElement>() is { } tile1 && child2.GetComponent<TileElement>() is { } tile2 && tile1.floor != tile2.floor)
+        var (tile1, tile2) = (child1.GetComponent<TileElement>(), child2.GetComponent<TileElement>());
+        if (tile1 != null && tile2 != null && tile1.floor != tile2.floor)
             return tile1.floor.CompareTo(tile2.floor);
 
         return second.X.CompareTo(first.X);

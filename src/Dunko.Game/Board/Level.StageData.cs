@@ -1,3 +1,5 @@
+using TileType = Dunko.Game.Board.TileElement.TileType;
+
 namespace Dunko.Game.Board;
 
 // What a story room remembers of earlier visits, the way back to a checkpoint, and the doors that lock during a fight.
@@ -9,14 +11,12 @@ public sealed partial class Level
     /// <summary>Replays the changes recorded for the room that has just been built.</summary>
     public void LoadStageData()
     {
-        // By index, because a replayed break reports itself again.
-        var records = Saved.CurrentStageData;
-        for (int i = 0; i < records.Count; i++)
+        foreach (var record in Saved.CurrentStageData)
         {
-            if (records[i].typeId == TileElement.TileType.Weak)
-                ReplayBreak(records[i]);
-            else if (records[i].typeId is TileElement.TileType.Key or TileElement.TileType.Map or TileElement.TileType.Collectable)
-                ReplayPickup(records[i].pos);
+            if (record.typeId == TileType.Weak)
+                ReplayBreak(record);
+            else if (record.typeId is TileType.Key or TileType.Map or TileType.Collectable)
+                ReplayPickup(record.pos);
         }
     }
 
@@ -25,8 +25,8 @@ public sealed partial class Level
     {
         foreach (var record in Saved.CurrentStageData)
         {
-            bool isKill = record.typeId is TileElement.TileType.EnemyMark or TileElement.TileType.Boss2
-                or TileElement.TileType.BossForest2 or TileElement.TileType.BossLaser2 or TileElement.TileType.BossBoxer2;
+            bool isKill = record.typeId is TileType.EnemyMark or TileType.Boss2
+                or TileType.BossForest2 or TileType.BossLaser2 or TileType.BossBoxer2;
             if (isKill && record.pos == startingPos)
                 return record.newPosition;
         }
@@ -71,7 +71,7 @@ public sealed partial class Level
     {
         // Reinforced tiles grow back.
         var tile = GetTileElement(record.pos);
-        if (tile?.tileType == TileElement.TileType.WeakStronger)
+        if (tile?.tileType == TileType.WeakStronger)
             return;
 
         if (tile != null)

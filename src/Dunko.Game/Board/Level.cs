@@ -1,6 +1,6 @@
 namespace Dunko.Game.Board;
 
-/// <summary>The board: the tile ids that every actor reads and writes, the objects on each cell, and the drawing layers.</summary>
+/// <summary>The board: the tile ids that actors read and write, the objects on each cell, and the drawing layers.</summary>
 public sealed partial class Level : Component
 {
     public static Level instance = null!;

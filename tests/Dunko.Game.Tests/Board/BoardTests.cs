@@ -25,7 +25,8 @@ public sealed class BoardTests
         board.SetBombInArray(-1, 9, null, 7);
 
         Assert.Equal(Level.SAW_ID, board.GetTileValue(2, 1, Level.PATH_FLOOR));
-        Assert.Equal((-1, -1, Level.WALL_ID), (board.GetTileValue(5, 0, 0), board.GetTileValue(1, 1, 5), board.GetTileValue(0, 1, 0)));
+        Assert.Equal(
+            (-1, -1, Level.WALL_ID), (board.GetTileValue(5, 0, 0), board.GetTileValue(1, 1, 5), board.GetTileValue(0, 1, 0)));
     }
 
     [Theory]
@@ -81,7 +82,8 @@ public sealed class BoardTests
     [Fact]
     public void A_knock_out_turns_the_connected_patch_of_paint_and_no_other()
     {
-        using var game = new GameDriver().StartMatch(new MatchOptions { Mode = GameMode.Paint, Humans = [.. new BombType[4]], Bots = 0 });
+        using var game = new GameDriver()
+            .StartMatch(new MatchOptions { Mode = GameMode.Paint, Humans = [.. new BombType[4]], Bots = 0 });
         var paint = Level.instance.paintTileElements;
         Vec2[] patch = [new(1, 1), new(2, 1), new(3, 1), new(3, 2), new(3, 3)];
         var apart = new Vec2(5, 1);
@@ -99,7 +101,8 @@ public sealed class BoardTests
     [Fact]
     public void Uneven_teams_still_start_on_four_different_cells()
     {
-        using var game = new GameDriver().StartMatch(new MatchOptions { Humans = [.. new BombType[4]], Bots = 0, StopAtIntro = true });
+        using var game = new GameDriver()
+            .StartMatch(new MatchOptions { Humans = [.. new BombType[4]], Bots = 0, StopAtIntro = true });
         var players = GameManager.instance.players;
         Level.instance.markTileElements.AddRange(Level.instance.tiles.Where(tile => tile.tileType == TileElement.TileType.Mark));
         players.ForEach(player => player.teamColor = player.playerId == 0 ? 0 : 1);

@@ -87,7 +87,8 @@ public sealed class RoomCheckTests : IDisposable
     [InlineData("map:", "legend: { o: { tile: Pilar } }\nmap:", "Levels/Level1.yaml:1: there is no tile 'Pilar'")]
     [InlineData("map:", "legend: { c: { brittle: true } }\nmap:", "Levels/Level1.yaml:1: TileElement has no field 'brittle'")]
     public void A_slip_of_the_pen_is_blamed_on_its_line(string sound, string flawed, string message) =>
-        Assert.Equal(message, Assert.Throws<ContentException>(() => Check(("Levels/Level1", Arena.Replace(sound, flawed)))).Message);
+        Assert.Equal(
+            message, Assert.Throws<ContentException>(() => Check(("Levels/Level1", Arena.Replace(sound, flawed)))).Message);
 
     public void Dispose() => game.Dispose();
 

@@ -15,7 +15,8 @@ public sealed class GridHelperTests
     [InlineData(-34, 0)]
     [InlineData(-63.5f, -1)]
     [InlineData(-98, -1)]
-    public void Positions_are_cut_toward_zero(float position, int tile) => Assert.Equal(tile, Utils.GetTileFromPosition(position));
+    public void Positions_are_cut_toward_zero(float position, int tile) =>
+        Assert.Equal(tile, Utils.GetTileFromPosition(position));
 
     [Theory]
     [InlineData(5, 1, Direction.Up, Direction.None)]

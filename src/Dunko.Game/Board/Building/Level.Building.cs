@@ -16,7 +16,7 @@ public sealed partial class Level
         PostCreateLevelActions(Resources.Instantiate(path, backgroundLayer), false, Saved.continueFromCheckpoint);
     }
 
-    /// <summary>Builds a further room of the story; the flag keeps the main player instead of creating one at its marks.</summary>
+    /// <summary>Builds a further room of the story; the flag keeps the main player instead of creating one.</summary>
     public void CreateLevelForSinglePlayer(string levelName, bool skipFirstPlayer)
     {
         Saved.currentRoom = levelName;
@@ -146,7 +146,8 @@ public sealed partial class Level
         singleSpikes.Clear();
     }
 
-    private Grid<T>[] NewLayers<T>(int count) => [.. Enumerable.Range(0, count).Select(_ => new Grid<T>(levelWidth, levelHeight))];
+    private Grid<T>[] NewLayers<T>(int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => new Grid<T>(levelWidth, levelHeight))];
 
     // Bots that fill the free marks join the line-up; the one chosen in the menus is kept for "play again".
     private static void CompleteLineUp()

@@ -2,7 +2,7 @@ using TileType = Dunko.Game.Board.TileElement.TileType;
 
 namespace Dunko.Game.Board;
 
-/// <summary>Enters the tiles of a level template into the board's grids and layers, and creates the actors that marks stand for.</summary>
+/// <summary>Enters a level's tiles into the board's grids and layers, and creates the actors that marks stand for.</summary>
 internal sealed class TileFiler(Level level, bool skipFirstPlayer)
 {
     private static GameConfig Config => GameConfig.instance;
@@ -10,7 +10,8 @@ internal sealed class TileFiler(Level level, bool skipFirstPlayer)
     private static GameManager Game => GameManager.instance;
 
     // Only these modes make walls shake or break, so only they need to find a wall by its cell.
-    private static bool KeepsGroundWalls => Persistence.instance.gameMode is GameMode.Normal or GameMode.SinglePlayer || Config.isTutorial;
+    private static bool KeepsGroundWalls =>
+        Persistence.instance.gameMode is GameMode.Normal or GameMode.SinglePlayer || Config.isTutorial;
 
     public void File(TileElement tile)
     {

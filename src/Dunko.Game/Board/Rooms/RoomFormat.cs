@@ -67,7 +67,8 @@ public sealed class RoomFormat
         }
     }
 
-    private void Place(string tile, Vec2 cell, int floor) => Place(NewMap("tile", room.Scalar(tile)), cell, floor, map.SourceOf(cell, 0));
+    private void Place(string tile, Vec2 cell, int floor) =>
+        Place(NewMap("tile", room.Scalar(tile)), cell, floor, map.SourceOf(cell, 0));
 
     private void Place(MapNode entry, Vec2 cell, int floor, DataNode source)
     {

@@ -15,7 +15,8 @@ public sealed class RoomLegend
             if (symbol.Length != 1)
                 throw entry.Error($"'{symbol}' is not a single character");
 
-            if (entry is MapNode changes && changes.Find("tile") == null && legend.EntriesFor(symbol[0]) is [var first, .. var rest])
+            var shared = legend.EntriesFor(symbol[0]);
+            if (entry is MapNode changes && changes.Find("tile") == null && shared is [var first, .. var rest])
                 legend.symbols[symbol] = new ListNode(entry.File, entry.Line, [first.MergedWith(changes), .. rest]);
             else
                 legend.symbols[symbol] = entry;

@@ -49,13 +49,17 @@ internal sealed class TilePlacement
 
         if (declared.Find(WayParameter) != null)
             parameters[WayParameter] = source.Scalar(way.ToString());
-        if (floor > 0 && IsTile())
+        if (floor > 0 && IsTileComponent(ComponentName))
             fields[nameof(TileElement.floor)] = source.Scalar($"{floor}");
 
         foreach (var (key, value) in entry.Entries.Where(pair => !PlacementKeys.Contains(pair.Key)))
         {
-            var owner = declared.Find(key) != null ? parameters : char.IsUpper(key[0]) || ObjectKeys.Contains(key) ? described : fields;
-            owner[key] = value;
+            if (declared.Find(key) != null)
+                parameters[key] = value;
+            else if (char.IsUpper(key[0]) || ObjectKeys.Contains(key))
+                described[key] = value;
+            else
+                fields[key] = value;
         }
 
         described["with"] = parameters;
@@ -67,16 +71,14 @@ internal sealed class TilePlacement
         return described;
     }
 
-    private static string? FirstComponentOf(MapNode template) =>
-        (template.Find("base") is { } basePath ? FirstComponentOf(Resources.Read(basePath.Text)) : null) is { } inherited
-        && IsTileComponent(inherited)
-            ? inherited
-            : template.Entries.Keys.FirstOrDefault(key => char.IsUpper(key[0]));
+    private static string? FirstComponentOf(MapNode template)
+    {
+        string? inherited = template.Find("base") is { } basePath ? FirstComponentOf(Resources.Read(basePath.Text)) : null;
+        return IsTileComponent(inherited) ? inherited : template.Entries.Keys.FirstOrDefault(key => char.IsUpper(key[0]));
+    }
 
-    private static bool IsTileComponent(string name) =>
-        typeof(TileElement).Assembly.GetType($"{typeof(TileElement).Namespace}.{name}")?.IsAssignableTo(typeof(TileElement)) ?? false;
-
-    private bool IsTile() => ComponentName is { } component && IsTileComponent(component);
+    private static bool IsTileComponent(string? name) =>
+        typeof(TileElement).IsAssignableFrom(Type.GetType($"{typeof(TileElement).Namespace}.{name}"));
 
     private ScalarNode Units(int cells) => source.Scalar(FormattableString.Invariant($"{cells * GameConfig.TILE_SIZE}"));
 

@@ -49,7 +49,7 @@ public partial class TileElement : Component
 
     protected static GameConfig Config => GameConfig.instance;
 
-    /// <summary>Plays a clip unless it is the current one; an offset of 1 shows its end. False for a tile without clips.</summary>
+    /// <summary>Plays a clip unless it is the current one; an offset of 1 shows its end. False when it has no clips.</summary>
     public bool SetAnimation(string animationName, int offset = 0)
     {
         animator = GetComponentInChildren<Animator>();
@@ -129,7 +129,8 @@ public partial class TileElement : Component
     }
 
     protected static bool IsMainPlayerWithin(int distance, Vec2 cell) =>
-        GameManager.instance.MainPlayer is { } player && Utils.GetManhattanDistance(player.GetCurrentPosition(), cell) <= distance;
+        GameManager.instance.MainPlayer is { } player
+        && Utils.GetManhattanDistance(player.GetCurrentPosition(), cell) <= distance;
 
     private void LinkRelay() => GetComponentInChildren<AnimationHandler>(includeInactive: true)?.tileElement = this;
 

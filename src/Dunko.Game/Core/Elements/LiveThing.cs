@@ -81,8 +81,11 @@ public abstract partial class LiveThing : GameElement
 
     public Vec2 GetCurrentPosition() => Utils.GetCellAt(rt.AnchoredPosition);
 
-    public void SetPlayerPosition(int posX, int posY) =>
-        rt.AnchoredPosition = new Vec2(posX, posY).Corner() + new Vector2(Config.DUNKO_X_OFFSET_IN_TILE, -Config.DUNKO_Y_OFFSET_IN_TILE);
+    public void SetPlayerPosition(int posX, int posY)
+    {
+        var offset = new Vector2(Config.DUNKO_X_OFFSET_IN_TILE, -Config.DUNKO_Y_OFFSET_IN_TILE);
+        rt.AnchoredPosition = new Vec2(posX, posY).Corner() + offset;
+    }
 
     public void SetPlayerPosition(Vec2 cell) => SetPlayerPosition(cell.x, cell.y);
 

@@ -9,7 +9,8 @@ public struct CellRange(Vec2 first, Vec2 last)
     public static CellRange Around(Vec2 centre, int radius = 1) =>
         new(centre - new Vec2(radius, radius), centre + new Vec2(radius, radius));
 
-    public static CellRange OfSize(Vec2 topLeft, int width, int height) => new(topLeft, topLeft + new Vec2(width - 1, height - 1));
+    public static CellRange OfSize(Vec2 topLeft, int width, int height) =>
+        new(topLeft, topLeft + new Vec2(width - 1, height - 1));
 
     public readonly CellRange GetEnumerator() => this;
 

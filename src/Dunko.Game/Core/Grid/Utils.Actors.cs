@@ -12,7 +12,8 @@ public static partial class Utils
     {
         foreach (var actor in Actors)
         {
-            if (actor.playerId != playerID && actor.currentFloor == currentFloor && actor.GetCurrentPosition() == new Vec2(posX, posY))
+            if (actor.playerId != playerID && actor.currentFloor == currentFloor
+                && actor.GetCurrentPosition() == new Vec2(posX, posY))
                 return actor.playerId;
         }
 

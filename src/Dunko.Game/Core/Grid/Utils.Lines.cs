@@ -7,7 +7,8 @@ public static partial class Utils
     public const int WholeLine = -1;
 
     /// <summary>How many cells in a row, starting next to the given one, are free of tiles and actors.</summary>
-    public static int GetAmountOfEmptyTilesInDir(int fromX, int fromY, Direction facingDir, int amountToCheck, int floor, bool ignoreWeak)
+    public static int GetAmountOfEmptyTilesInDir(
+        int fromX, int fromY, Direction facingDir, int amountToCheck, int floor, bool ignoreWeak)
     {
         int limit = ScanLength(facingDir, amountToCheck);
         int count = 0;
@@ -23,7 +24,8 @@ public static partial class Utils
     }
 
     /// <summary>The free cells of a line, the given one first; actors do not end it.</summary>
-    public static List<Vec2> GetFreeTilesInDir(int fromX, int fromY, Direction facingDir, int amountToCheck, int floor, bool ignoreWeak)
+    public static List<Vec2> GetFreeTilesInDir(
+        int fromX, int fromY, Direction facingDir, int amountToCheck, int floor, bool ignoreWeak)
     {
         var cells = new List<Vec2>();
         for (int distance = 0; distance <= ScanLength(facingDir, amountToCheck); distance++)

@@ -34,7 +34,8 @@ public static partial class Utils
     public static bool IsClearShotPosition(Vec2 targetPos, Vec2 myPos)
     {
         var dir = GetDirAlignedToTarget(targetPos, myPos);
-        return dir != Direction.None && DistanceToBlocker(myPos, dir, 0, firstDistance: 0) > GetManhattanDistance(targetPos, myPos);
+        return dir != Direction.None
+            && DistanceToBlocker(myPos, dir, 0, firstDistance: 0) > GetManhattanDistance(targetPos, myPos);
     }
 
     public static Vec2 GetNearestShootPosition(List<Vec2> shootPositions, Vec2 myPosition)
@@ -55,7 +56,8 @@ public static partial class Utils
         var candidates = new List<Vec2>();
         foreach (var dir in Directions)
         {
-            if (GetAmountOfEmptyTilesInDir(playerPos.x, playerPos.y, dir, ForestShootDistance, playerFloor, true) == ForestShootDistance)
+            int room = GetAmountOfEmptyTilesInDir(playerPos.x, playerPos.y, dir, ForestShootDistance, playerFloor, true);
+            if (room == ForestShootDistance)
                 candidates.Add(playerPos.Step(dir, ForestShootDistance));
         }
 

@@ -81,10 +81,11 @@ public sealed partial class Persistence
     /// <summary>Removes the covers of the secrets that were already found in this room.</summary>
     public void CheckSecret()
     {
+        var secrets = Level.instance.secretsTiles;
         foreach (var record in CurrentStageData)
         {
             if (record.typeId == TileElement.TileType.Secret)
-                Level.instance.secretsTiles.Find(secret => !secret.once && secret.GetCurrentPosition() == record.pos)?.RemoveSecret();
+                secrets.Find(secret => !secret.once && secret.GetCurrentPosition() == record.pos)?.RemoveSecret();
         }
     }
 

@@ -24,7 +24,8 @@ internal static class ArenaChecks
         if (room.OfKind(TileType.Mark) is [var first, ..])
         {
             var reached = CellsOpenToBots(room, first.Position);
-            room.RequireOfAll(room.Cells.Where(cell => room.IsFree(cell)), reached.Contains, "sealed off, but a bird may respawn here");
+            room.RequireOfAll(
+                room.Cells.Where(cell => room.IsFree(cell)), reached.Contains, "sealed off, but a bird may respawn here");
         }
     }
 
@@ -53,7 +54,8 @@ internal static class ArenaChecks
     private static void CheckPaint(RoomLayout room)
     {
         var painted = room.OfKind(TileType.Paint).Select(tile => tile.Position).ToHashSet();
-        room.RequireOfAll(room.Cells, cell => painted.Contains(cell) == room.IsFree(cell), "paint belongs on every free cell and no other");
+        room.RequireOfAll(
+            room.Cells, cell => painted.Contains(cell) == room.IsFree(cell), "paint belongs on every free cell and no other");
         room.Require(room.Config.powerUpsInLevel.Count == 0, "a power-up would wipe the paint off its cell");
 
         var marks = room.OfKind(TileType.Mark);
@@ -68,5 +70,6 @@ internal static class ArenaChecks
     private static bool HasClearShot(RoomLayout room, TileElement bot, Vec2 target) =>
         Utils.GetDirAlignedToTarget(target, bot.Position) == bot.dir
         && Utils.GetManhattanDistance(target, bot.Position) >= NearestShooter
-        && Utils.GetTilestoTravel(bot.Position, target, Utils.GetVecFromMovementDir(bot.dir)).TrueForAll(cell => room.IsFree(cell));
+        && Utils.GetTilestoTravel(bot.Position, target, Utils.GetVecFromMovementDir(bot.dir))
+            .TrueForAll(cell => room.IsFree(cell));
 }

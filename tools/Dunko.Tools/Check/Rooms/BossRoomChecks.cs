@@ -10,7 +10,8 @@ internal static class BossRoomChecks
     public static void Check(RoomLayout room)
     {
         var marks = room.Tiles.FindAll(tile => tile.IsBossMark);
-        room.Require(marks.Count == (room.Config.bossLevel ? 1 : 0), "a room has one boss when it is a bossLevel, and none otherwise");
+        room.Require(
+            marks.Count == (room.Config.bossLevel ? 1 : 0), "a room has one boss when it is a bossLevel, and none otherwise");
         if (!room.Config.bossLevel || marks is not [var mark])
             return;
 
@@ -34,10 +35,12 @@ internal static class BossRoomChecks
                 CheckTrack(room, mark);
                 break;
             case TileType.BossForest:
-                room.Require(room.StoryLevel == ForestLevel, "the forest boss belongs in level 2-4, which has its tentacles ready");
+                room.Require(
+                    room.StoryLevel == ForestLevel, "the forest boss belongs in level 2-4, which has its tentacles ready");
                 break;
             case TileType.BossDuck:
-                room.Require(room.StoryLevel == StoryRoomChecks.DuckLevel, "the duck belongs in level 5-4, which creates its birds");
+                room.Require(
+                    room.StoryLevel == StoryRoomChecks.DuckLevel, "the duck belongs in level 5-4, which creates its birds");
                 RequireNoWalls(room, RoomLayout.Area(new Vec2(13, 13), new Vec2(20, 13)), "the duck's arm comes down here");
                 break;
         }
@@ -48,30 +51,36 @@ internal static class BossRoomChecks
 
     private static void CheckLaserArena(RoomLayout room)
     {
-        bool IsFenceOrDoor(Vec2 cell) => room.At(cell).Any(tile => tile is Door or { tileType: TileType.LaserWall });
-
-        room.RequireOfAll(room.Cells.Where(room.IsOnBorder), IsFenceOrDoor, "the laser boss's border is made of laser walls and doors");
+        // The boss writes laser walls along the border, whatever stood there.
+        var land = room.Root.Require<RoomTheme>();
+        room.RequireOfAll(
+            room.Cells.Where(room.IsOnBorder),
+            cell => land.TerrainAt(cell) != Terrain.Wall,
+            "the laser boss's border is made of laser walls and doorways");
         RequireNoWalls(room, room.Cells.Where(cell => !room.IsOnBorder(cell)), "the boss's rings sweep over it");
     }
 
     private static void CheckBoxingRing(RoomLayout room)
     {
-        const int CentreColumn = 15;
-        const int PushedToRow = 16;
-        RequireNoWalls(room, RoomLayout.Area(new Vec2(CentreColumn - 1, 13), new Vec2(CentreColumn + 1, PushedToRow)), "the player is pushed here");
+        const string Why = "a punch puts the player here";
+        RequireNoWalls(room, RoomLayout.Area(new Vec2(14, 13), new Vec2(16, 16)), Why);
 
-        // Wherever the player can stand on the row above, a punch can put it on row 14.
-        var pushedTo = room.Cells.Where(cell => cell.y == 14 && !room.IsOnBorder(cell) && room.IsFree(cell.Step(Direction.Up)));
-        RequireNoWalls(room, pushedTo, "the player is pushed here");
-        room.Require(room.Height <= PushedToRow + 2 || !room.IsFree(new Vec2(CentreColumn, PushedToRow + 1)), "the ring ends by row 17");
+        // From any other column of the ring, it puts the player on row 14.
+        var centre = new Vec2(15, 13);
+        var ringRow = Flood.From(centre, cell => RoomLayout.Area(cell - new Vec2(1, 0), cell + new Vec2(1, 0))
+            .Where(next => room.IsFree(next)));
+        RequireNoWalls(room, ringRow.Select(cell => cell.Step(Direction.Down)), Why);
+        room.Require(room.Height <= 18 || !room.IsFree(centre with { y = 17 }), "the ring must end by row 17");
     }
 
     private static void CheckTrack(RoomLayout room, TileElement mark)
     {
         var (first, last) = (new Vec2(2, 2), new Vec2(28, 15));
-        var ring = RoomLayout.Area(first, last).Where(cell => cell.x == first.x || cell.x == last.x || cell.y == first.y || cell.y == last.y);
+        var ring = RoomLayout.Area(first, last)
+            .Where(cell => cell.x == first.x || cell.x == last.x || cell.y == first.y || cell.y == last.y);
         RequireNoWalls(room, ring, "the biker rides here");
-        room.Require(mark.posY == first.y || mark.posY == last.y, mark.Position, "the biker starts on the top or bottom of its track");
+        room.Require(
+            mark.posY == first.y || mark.posY == last.y, mark.Position, "the biker starts on the top or bottom of its track");
     }
 
     private static Vec2 SizeOf(TileElement mark) =>
@@ -82,5 +91,8 @@ internal static class BossRoomChecks
         RoomLayout.Area(first - new Vec2(size.x, size.y - 1), last + new Vec2(size.x, 0));
 
     private static void RequireNoWalls(RoomLayout room, IEnumerable<Vec2> cells, string why) =>
-        room.RequireOfAll(cells, cell => room.Contains(cell) && room.SolidsAt(cell).All(tile => tile.breakable), $"no wall may stand here: {why}");
+        room.RequireOfAll(
+            cells,
+            cell => room.Contains(cell) && room.SolidsAt(cell).All(tile => tile.breakable),
+            $"no wall may stand here: {why}");
 }

@@ -41,12 +41,14 @@ internal sealed class LevelWalk
     };
 
     public static bool HasFooting(Place place) =>
-        place.Floor == 0 || (place.Floor == 1 && place.Room.Root.GetComponent<RoomTheme>()?.TerrainAt(place.Cell) == Terrain.Deck);
+        place.Floor == 0
+        || (place.Floor == 1 && place.Room.Root.GetComponent<RoomTheme>()?.TerrainAt(place.Cell) == Terrain.Deck);
 
     public bool Touches(RoomLayout room, TileElement tile) =>
         Utils.GetValidPositionsAround(tile.Position).Exists(cell => Places.Contains(new Place(room, cell, tile.floor)));
 
-    private static bool Has(AnimationManager? script, StepType type) => script?.animationsList.Exists(step => step.animationType == type) ?? false;
+    private static bool Has(AnimationManager? script, StepType type) =>
+        script?.animationsList.Exists(step => step.animationType == type) ?? false;
 
     private static Place? Climb(Place start, Stairs stairs, Direction dir)
     {

@@ -24,7 +24,8 @@ internal sealed partial class RoomLayout
         Width = 1 + measured.Select(tile => tile.posX).DefaultIfEmpty().Max();
         Height = 1 + measured.Select(tile => tile.posY).DefaultIfEmpty().Max();
         tilesByCell = Tiles.ToLookup(tile => tile.Position);
-        solids = Tiles.SelectMany(PlacesBlockedBy, (tile, place) => (tile, place)).ToLookup(pair => pair.place, pair => pair.tile);
+        solids = Tiles.SelectMany(PlacesBlockedBy, (tile, place) => (tile, place))
+            .ToLookup(pair => pair.place, pair => pair.tile);
 
         if (StoryName.Match(Name) is { Success: true } match)
             StoryLevel = (int.Parse(match.Groups["world"].Value), int.Parse(match.Groups["level"].Value));
@@ -81,7 +82,8 @@ internal sealed partial class RoomLayout
 
     /// <summary>Free, or blocked only by what the player can break.</summary>
     public bool CanBeCleared(Vec2 cell, int floor = 0) => Contains(cell)
-        && SolidsAt(cell, floor).All(tile => tile is { breakable: true, breakableByBoss: false } or { tileType: TileType.WeakStronger });
+        && SolidsAt(cell, floor)
+            .All(tile => tile is { breakable: true, breakableByBoss: false } or { tileType: TileType.WeakStronger });
 
     public void Require(bool rule, string problem)
     {

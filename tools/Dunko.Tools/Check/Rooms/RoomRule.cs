@@ -36,6 +36,7 @@ public sealed class RoomRule : IContentRule
             new StoryLevelChecks([.. level]).Check();
 
         foreach (var lesson in lessons)
-            lesson.Require((lesson.Width, lesson.Height) == (lessons[0].Width, lessons[0].Height), "all lessons must be of one size");
+            lesson.Require(
+                (lesson.Width, lesson.Height) == (lessons[0].Width, lessons[0].Height), "all lessons must be of one size");
     }
 }

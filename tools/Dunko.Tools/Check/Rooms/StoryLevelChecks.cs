@@ -35,7 +35,10 @@ internal sealed class StoryLevelChecks(List<RoomLayout> rooms)
         }
 
         string arrival = $"the arrival at [{cell.x}, {cell.y}] of {name}";
-        room.Require(target.IsFree(cell, floor) && LevelWalk.HasFooting(new Place(target, cell, floor)), way.Position, $"{arrival} is not free");
+        room.Require(
+            target.IsFree(cell, floor) && LevelWalk.HasFooting(new Place(target, cell, floor)),
+            way.Position,
+            $"{arrival} is not free");
         bool isMarked = target.Tiles.Exists(tile => RoomLayout.CellsMarkedBy(tile).Contains(cell));
         room.Require(!isMarked, way.Position, $"{arrival} is on a door, trap or script");
         if (target.Tiles.Exists(tile => tile.tileType is TileType.BossBoxer or TileType.BossBoxer2))
@@ -49,7 +52,8 @@ internal sealed class StoryLevelChecks(List<RoomLayout> rooms)
 
     private void CheckReach(RoomLayout first, LevelWalk walk)
     {
-        first.Require(walk.CanFinish, walk.HasKey ? "the level's end cannot be reached" : "the level's key or end cannot be reached");
+        first.Require(
+            walk.CanFinish, walk.HasKey ? "the level's end cannot be reached" : "the level's key or end cannot be reached");
         foreach (var room in rooms)
         {
             var reached = walk.Places.Where(place => place.Room == room).ToList();

@@ -17,7 +17,8 @@ internal static class StoryRoomChecks
         if (room.IsFirstRoom)
         {
             room.Require(room.OfKind(TileType.Mark).Count == 1, "a level's first room needs exactly one mark");
-            room.Require(!room.Config.bossLevel && !room.Config.deathMatch, "a boss or deathmatch room must be entered by a door");
+            room.Require(
+                !room.Config.bossLevel && !room.Config.deathMatch, "a boss or deathmatch room must be entered by a door");
         }
 
         if (room.StoryLevel == DuckLevel)
@@ -45,13 +46,15 @@ internal static class StoryRoomChecks
                 room.Require(sign.textsToShow.Length > 0, cell, "a sign needs at least one page");
                 break;
             case DoorEndLevel:
-                room.Require(!room.IsFree(cell, tile.floor), cell, "the exit does not block by itself, so it needs a wall on its cell");
+                room.Require(
+                    !room.IsFree(cell, tile.floor), cell, "the exit does not block by itself, so it needs a wall on its cell");
                 break;
             case Stairs { stairsType: StairsType.Front }:
                 room.Require(!Utils.IsHorizontal(tile.dir), cell, "front stairs need dir Up or Down");
                 break;
             case Saw or Spikes:
-                room.RequireOfAll(RoomLayout.CellsMarkedBy(tile), under => room.IsFree(under, tile.floor), "a trap needs free cells");
+                room.RequireOfAll(
+                    RoomLayout.CellsMarkedBy(tile), under => room.IsFree(under, tile.floor), "a trap needs free cells");
                 break;
             case EnemyTileElement enemy:
                 CheckEnemy(room, enemy);
@@ -59,7 +62,8 @@ internal static class StoryRoomChecks
             case { tileType: TileType.Animation }:
                 var steps = tile.GetComponent<AnimationManager>()?.animationsList.ConvertAll(step => step.animationType);
                 bool leaves = steps is [.., StepType.DoorTransition] && !steps.Contains(StepType.Dunko_AutoMove);
-                room.Require(leaves, cell, "a cut-scene freezes the world: it must end in DoorTransition and cannot walk the player");
+                room.Require(
+                    leaves, cell, "a cut-scene freezes the world: it must end in DoorTransition and cannot walk the player");
                 break;
         }
     }
@@ -86,10 +90,12 @@ internal static class StoryRoomChecks
             room.Require(locks, way.Position, "every way out of a deathmatch must lock, or its bots follow the player");
         }
 
-        room.Require(config.textsToShow.Length == 0 || !room.Enemies.Any(), "enemies never start in a deathmatch that opens with texts");
+        room.Require(
+            config.textsToShow.Length == 0 || !room.Enemies.Any(), "enemies never start in a deathmatch that opens with texts");
         room.RequireOfAll(config.botsPositions, cell => room.IsFree(cell), "a bot cannot start here");
         int bots = config.botsToCreate == -1 ? DefaultBots : config.botsToCreate;
-        room.Require(config.botsPositions.Count == 0 || config.botsPositions.Count >= bots, "botsPositions needs a cell for each bot");
+        room.Require(
+            config.botsPositions.Count == 0 || config.botsPositions.Count >= bots, "botsPositions needs a cell for each bot");
     }
 
     private static void CheckKeyDrop(RoomLayout room)
