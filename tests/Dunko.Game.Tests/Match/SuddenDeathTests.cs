@@ -22,11 +22,11 @@ public class SuddenDeathTests
     public void The_ring_closes_every_three_and_a_half_seconds_until_five_rows_are_left()
     {
         using var match = Open();
-        Assert.Equal(178, match.Game.timer, tolerance: 0.1);
+        Assert.Equal(match.Config.TIME_START_SUDDEN_DEATH, match.Game.timer, tolerance: 0.1);
         Assert.Equal((-1, -1, 15, 11), (Ring.startX, Ring.startY, Ring.endX, Ring.endY));
 
         match.RunUntil(() => Ring.startY == 0);
-        Assert.Equal(174.5, match.Game.timer, tolerance: 0.1);
+        Assert.Equal(match.Config.TIME_START_SUDDEN_DEATH - 3.5, match.Game.timer, tolerance: 0.1);
         Assert.Equal(Level.SPIKE_ID, match.Board.GetTileValue(7, 10, 0));
 
         match.Run(20);
@@ -60,7 +60,7 @@ public class SuddenDeathTests
         var match = TestMatch.Open(Arena);
         foreach (var player in match.Players)
             player.PlaceOn(new Vec2(5 + player.playerId, 5));
-        match.Game.timer = 178.5f;
+        match.Game.timer = match.Config.TIME_START_SUDDEN_DEATH + 0.5f;
         return match.RunUntil(() => match.Game.isSuddenDeath);
     }
 }
