@@ -75,11 +75,15 @@ public sealed partial class Transform
     /// <summary>Everything below, depth-first. Inactive objects count.</summary>
     public IEnumerable<Transform> Descendants()
     {
-        foreach (var child in ChildList)
+        // One stack for the whole walk: an iterator for every object would be most of what a match allocates.
+        var pending = new Stack<Transform>();
+        pending.Push(this);
+        while (pending.TryPop(out var next))
         {
-            yield return child;
-            foreach (var below in child.Descendants())
-                yield return below;
+            if (next != this)
+                yield return next;
+            for (int i = next.ChildCount - 1; i >= 0; i--)
+                pending.Push(next.GetChild(i));
         }
     }
 
