@@ -61,8 +61,11 @@ public static class Mp4Writer
             Box("stco", Words(0, 1, firstFrameAt)));
     }
 
-    private static byte[] Box(string type, params byte[][] contents) =>
-        [.. Words(HeaderSize + contents.Sum(content => content.Length)), .. Name(type), .. contents.SelectMany(content => content)];
+    private static byte[] Box(string type, params byte[][] contents)
+    {
+        byte[] body = [.. contents.SelectMany(content => content)];
+        return [.. Words(HeaderSize + body.Length), .. Name(type), .. body];
+    }
 
     private static byte[] Name(string text) => Encoding.ASCII.GetBytes(text);
 

@@ -1,6 +1,6 @@
 namespace Dunko.Game.Menus;
 
-/// <summary>The title screen: waits for a press, tells the story on the first run, and leads to the choice of a character.</summary>
+/// <summary>The title screen: waits for a press, tells the story on the first run, and leads to the choice of a bird.</summary>
 public sealed class SplashScreenManager : ScreenManager
 {
     private const float SecondsBeforeShout = 0.4f;

@@ -29,7 +29,8 @@ public sealed class AnimatorCallbackHandler : Component
         FlowManager.CurrentScreen?.TransitionOutComplete();
     }
 
-    public void TransitionAnimationComplete(string animationName) => TransitionManager.instance.OnAnimationComplete(animationName);
+    public void TransitionAnimationComplete(string animationName) =>
+        TransitionManager.instance.OnAnimationComplete(animationName);
 
     protected override void OnCreate() => animator = Require<Animator>();
 

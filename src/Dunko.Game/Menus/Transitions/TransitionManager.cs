@@ -178,7 +178,8 @@ public sealed class TransitionManager : Component
         }
 
         // A menu scene calls FadeIn itself, once it has been built.
-        if (target is SceneNames.Game or ScreenManager.MULTIPLAYER_INGAME_SCENE_NAME or ScreenManager.MULTIPLAYER_LOBBY_SCENE_NAME)
+        if (target is SceneNames.Game or ScreenManager.MULTIPLAYER_INGAME_SCENE_NAME
+            or ScreenManager.MULTIPLAYER_LOBBY_SCENE_NAME)
             FadeIn();
         minTimer = 0;
     }

@@ -1,6 +1,6 @@
 namespace Dunko.Game.Menus;
 
-/// <summary>Plays a video over the whole screen and reports its end once, whether it ran out, was skipped or is unplayable.</summary>
+/// <summary>Plays a full-screen video and reports its end once, whether it ran out, was skipped or is unplayable.</summary>
 public sealed class VideoUtils
 {
     private static VideoUtils? instance;
