@@ -38,6 +38,9 @@ public partial class Boss
     {
     }
 
+    /// <summary>Whether the next phase's script can take over during this kind of step, or at its end.</summary>
+    public virtual bool MayLeaveScriptAt(AnimationType step) => MayChangePhaseAfter(step);
+
     protected virtual bool MayChangePhaseAfter(AnimationType step) =>
         step is AnimationType.Wait or AnimationType.SetIdle or AnimationType.Land;
 

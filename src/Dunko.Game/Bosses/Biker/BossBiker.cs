@@ -146,7 +146,7 @@ public sealed partial class BossBiker : Boss
     /// <summary>A hit during a ride starts the next phase once the health is low enough.</summary>
     public void CheckStrategyChange()
     {
-        if (CurrentStep == AnimationType.Biker_MoveAround && TryStartNextScript())
+        if (MayLeaveScriptAt(CurrentStep) && TryStartNextScript())
             currentAttack++;
     }
 
@@ -184,6 +184,8 @@ public sealed partial class BossBiker : Boss
         1 => Config.BOSS_BIKER_TIMER_VULNERABLE_2,
         _ => Config.BOSS_BIKER_TIMER_VULNERABLE_3,
     };
+
+    public override bool MayLeaveScriptAt(AnimationType step) => step == AnimationType.Biker_MoveAround;
 
     protected override bool MayChangePhaseAfter(AnimationType step) => false;
 
