@@ -153,12 +153,8 @@ public sealed class BossBoxer : Boss
 
     private void ShowNegative(bool b)
     {
-        if (Level.instance.levelConfig.background is { } background)
-            background.Tint = b ? negativeMaterial : Color.White;
-
-        Color actors = Color.White.WithAlpha(b ? 0 : 1);
-        skeletonAnimation.Color = actors;
-        MainPlayer.SpriteOpacity = actors.A;
+        Level.instance.levelConfig.Transform.Tint = b ? negativeMaterial : Color.White;
+        skeletonAnimation.Transform.Opacity = MainPlayer.SpriteOpacity = b ? 0 : 1;
         imgNegative.SetActive(b);
         SetTilesNegativeMaterial(b);
     }
