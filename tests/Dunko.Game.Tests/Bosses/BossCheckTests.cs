@@ -44,13 +44,18 @@ public sealed class BossCheckTests : IDisposable
 
     [Theory]
     [InlineData("Boss", "land", "0 PrintEvent land, 0.4 PrintEvent shake", "AnimationComplete land")]
-    [InlineData("BossForest", "recovery_super", "0 PrintEvent stuck, 0.1 PrintEvent loop, 0.2 PrintEvent collision", "PrintEvent loop")]
-    public void A_clip_whose_events_are_missing_or_out_of_order_is_rejected(string boss, string clip, string events, string missing) =>
-        Assert.Contains(missing, Assert.Single(Check($"base: {boss}\nAnimator: {{ clips: {{ {clip}: {{ events: [{events}] }} }} }}")));
+    [InlineData("BossForest", "recovery_super", "0 PrintEvent stuck, 0.1 PrintEvent loop, 0.2 PrintEvent collision", "loop")]
+    public void A_clip_with_events_missing_or_out_of_order_is_rejected(string boss, string clip, string events, string missing)
+    {
+        string yaml = $"base: {boss}\nAnimator: {{ clips: {{ {clip}: {{ events: [{events}] }} }} }}";
+
+        Assert.Contains(missing, Assert.Single(Check(yaml)));
+    }
 
     public void Dispose() => game.Dispose();
 
-    private static string Steps(string types) => string.Join(", ", types.Split(' ').Select(type => $"{{ animationType: {type} }}"));
+    private static string Steps(string types) =>
+        string.Join(", ", types.Split(' ').Select(type => $"{{ animationType: {type} }}"));
 
     private static List<string> Check(string yaml)
     {

@@ -44,7 +44,8 @@ public sealed class BossFight : IDisposable
         return cells;
     }
 
-    public static List<Vec2> HurtingCells() => CellsOf(Level.BOSS_ID, Level.BOSS_SHIELD_ID, Level.LASER_WALL_ID, Level.LASER_SWITCH_ID);
+    public static List<Vec2> HurtingCells() =>
+        CellsOf(Level.BOSS_ID, Level.BOSS_SHIELD_ID, Level.LASER_WALL_ID, Level.LASER_SWITCH_ID);
 
     public BossFight Enter()
     {
@@ -53,7 +54,8 @@ public sealed class BossFight : IDisposable
         return this;
     }
 
-    public BossFight ReadIntro() => ReadUntil(() => Match.Game.GetCurrentState() is GameManagerState_BossPlay { fightStarted: true });
+    public BossFight ReadIntro() =>
+        ReadUntil(() => Match.Game.GetCurrentState() is GameManagerState_BossPlay { fightStarted: true });
 
     /// <summary>Turns the pages of any text box until the condition holds.</summary>
     public BossFight ReadUntil(Func<bool> condition)
@@ -69,7 +71,8 @@ public sealed class BossFight : IDisposable
         return this;
     }
 
-    public BossFight Until<S>(float seconds = 60) where S : BossState => Until(() => Boss.GetCurrentState()?.GetType() == typeof(S), seconds);
+    public BossFight Until<S>(float seconds = 60) where S : BossState =>
+        Until(() => Boss.GetCurrentState()?.GetType() == typeof(S), seconds);
 
     public BossFight Until(
         Func<bool> condition, float seconds = 60,
@@ -118,7 +121,8 @@ public sealed class BossFight : IDisposable
                 break;
             case BossBiker:
                 Until(() => Boss.IsCurrentState<BossState_BikerTired>()
-                    || Boss.GetCurrentState() is BossState_MoveAround && Boss.CurrentStep == AnimationInspector.AnimationType.Biker_MoveAround
+                    || Boss.GetCurrentState() is BossState_MoveAround
+                    && Boss.CurrentStep == AnimationInspector.AnimationType.Biker_MoveAround
                     && Boss.facingDir is Direction.Left or Direction.Right && Boss.GetCurrentTileX() is > 8 and < 22);
                 break;
             case BossForest:

@@ -126,7 +126,8 @@ public sealed class FightTests
     private static void LeaveByTheGate(BossFight fight)
     {
         fight.Hero.PlaceOn(new Vec2(15, 16));
-        fight.Match.Press("Down").RunUntil(() => Persistence.instance.currentLevelName != fight.Room).RunUntilState<GameManagerState_Play>();
+        fight.Match.Press("Down").RunUntil(() => Persistence.instance.currentLevelName != fight.Room);
+        fight.Match.RunUntilState<GameManagerState_Play>();
     }
 
     private static string Describe(Boss boss)
@@ -134,7 +135,7 @@ public sealed class FightTests
         var clips = GameObject.FindComponents<GameElement>().Where(element => element is Boss or BossProp or Tentacle)
             .Select(element => element.RequireInChildren<Animator>())
             .Select(animator => $"{animator.CurrentClip}@{animator.NormalizedTime}");
-        return $"{boss.GetCurrentStateName()} {boss.currentAnimationManager.currentAnimationIndex} {boss.Transform.AnchoredPosition} "
-            + $"{string.Join(' ', clips)} {string.Concat(HurtingCells())}";
+        return $"{boss.GetCurrentStateName()} {boss.currentAnimationManager.currentAnimationIndex} "
+            + $"{boss.Transform.AnchoredPosition} {string.Join(' ', clips)} {string.Concat(HurtingCells())}";
     }
 }

@@ -13,7 +13,7 @@ public sealed class ForestBossTests
         fight.Boss.health = health;
         fight.Until<BossState_ForestRecovery>().Until<BossState_ForestAttack>();
 
-        int[] spikes = [.. Enumerable.Range(0, 30).Where(x => Level.instance.GetTileValue(x, 9, Level.PAINT_FLOOR) == Level.SPIKES_ID)];
+        var spikes = Enumerable.Range(0, 30).Where(x => Level.instance.GetTileValue(x, 9, Level.PAINT_FLOOR) == Level.SPIKES_ID);
         Assert.Equal(Enumerable.Range(firstSpike, 3), spikes);
         Assert.Equal(Level.LASER_WALL_ID, ValueAt(lastSolid, 9));
         fight.BlastAt(new Vec2(8, 11));

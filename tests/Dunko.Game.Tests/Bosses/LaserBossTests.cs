@@ -16,7 +16,9 @@ public sealed class LaserBossTests : IDisposable
         var row = Boss.laserObjects.First(line => !line.IsColumn).Cells;
 
         fight.BlastAt(new Vec2(column.Left + 1, 1));
-        Assert.Equal([Level.LASER_WALL_ID, 0, Level.LASER_WALL_ID], [ValueAt(column.Left, 0), ValueAt(column.Left, 1), ValueAt(column.Left, row.Top)]);
+        Assert.Equal(
+            [Level.LASER_WALL_ID, 0, Level.LASER_WALL_ID],
+            [ValueAt(column.Left, 0), ValueAt(column.Left, 1), ValueAt(column.Left, row.Top)]);
 
         Boss.RemoveOneLaser(new Vec2(0, row.Top));
         Assert.Equal(0, ValueAt(column.Left, row.Top));

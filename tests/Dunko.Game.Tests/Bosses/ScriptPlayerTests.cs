@@ -69,7 +69,8 @@ public sealed class ScriptPlayerTests
         Assert.Empty(HurtingCells());
     }
 
-    private static AnimationInspector Waiting(float seconds) => new() { animationType = AnimationType.Game_Wait, waitTime = seconds };
+    private static AnimationInspector Waiting(float seconds) =>
+        new() { animationType = AnimationType.Game_Wait, waitTime = seconds };
 
     private static AnimationManager Script(BossFight fight, params AnimationInspector[] steps)
     {

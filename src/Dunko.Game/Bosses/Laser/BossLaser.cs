@@ -29,6 +29,7 @@ public sealed partial class BossLaser : Boss
         {
             case AnimationType.Laser_Intro:
                 Hold("idle_intro");
+                shield.Show("warn");
                 script.OnAnimationEnd();
                 break;
             case AnimationType.Laser_Idle:

@@ -2,7 +2,7 @@ using static Dunko.Game.Bosses.AnimationInspector;
 
 namespace Dunko.Game.Bosses;
 
-/// <summary>Plays a script: a boss's phase, a boss room's intro or win, or a cut-scene. Each step runs until its end is reported.</summary>
+/// <summary>Plays a script: a boss's phase, an intro, a win or a cut-scene. A step runs until its end is reported.</summary>
 public sealed partial class AnimationManager : Component
 {
     private const int FramesBetweenSteps = 4;

@@ -1,6 +1,6 @@
 namespace Dunko.Tools;
 
-/// <summary>Bosses and their hazards have every clip that their states play, with the events that those states wait for.</summary>
+/// <summary>Bosses and their hazards have the clips that their states play, with the events that they wait for.</summary>
 public sealed class BossClipRule : IContentRule
 {
     // "clip: cue, cue, >completion" lists a clip's events in the order that they must come.
@@ -17,8 +17,9 @@ public sealed class BossClipRule : IContentRule
             ["idle", "hit: >hit", "die: >die_intro, >die", "push_button: push_button, >push_button", "no_laser: >no_laser"],
         [typeof(BossBoxer)] =
         [
-            "idle", "hit: >hit", "die: >die_boxer, >die", "side_jump", "taunt: >taunt", "destroy_bomb: >destroy_bomb", "surprised: loop",
-            "first_combo: hit_left, hit_right, hit_left, >punch_3", "second_combo: hit_left, hit_right, hit_left, hit_back, >punch_3",
+            "idle", "hit: >hit", "die: >die_boxer, >die", "side_jump", "taunt: >taunt", "destroy_bomb: >destroy_bomb",
+            "surprised: loop", "first_combo: hit_left, hit_right, hit_left, >punch_3",
+            "second_combo: hit_left, hit_right, hit_left, hit_back, >punch_3",
             "third_combo: stop_check, ultra_punch, >ultra_punch", "attack_push_back: >third_hit, hit_push, >attack_push_back",
         ],
         [typeof(BossDuck)] =

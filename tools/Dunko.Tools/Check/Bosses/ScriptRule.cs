@@ -79,11 +79,14 @@ public sealed class ScriptRule : IContentRule
     {
         AnimationType.Show_Text when !Localization.Has(step.textToShow) => $"there is no text '{step.textToShow}'",
         AnimationType.DoorTransition when step.doorToClose?.GetComponent<Door>() is null => "DoorTransition needs a door",
-        AnimationType.CloseDoor when !ReportsClosing(step.doorToClose) => "CloseDoor needs a gate whose clip 'play' raises DoorClosed",
-        AnimationType.Play_Animation when step.gameObjectWithAnimation?.GetComponent<Animator>()?.HasClip(step.animationName) != true =>
+        AnimationType.CloseDoor when !ReportsClosing(step.doorToClose) =>
+            "CloseDoor needs a gate whose clip 'play' raises DoorClosed",
+        AnimationType.Play_Animation when !HasClip(step.gameObjectWithAnimation, step.animationName) =>
             $"Play_Animation needs an animator with the clip '{step.animationName}'",
         _ => null,
     };
+
+    private static bool HasClip(GameObject? owner, string clip) => owner?.GetComponent<Animator>()?.HasClip(clip) ?? false;
 
     private static bool ReportsClosing(GameObject? gate) =>
         gate?.GetComponentInChildren<Animator>(includeInactive: true)?.Library.GetValueOrDefault("play") is { } clip
