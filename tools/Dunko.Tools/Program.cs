@@ -1,1 +1,11 @@
-return 0;
+using System.CommandLine;
+using Dunko.Tools;
+
+var tool = new RootCommand("Checks, plays and pictures Dunko without a display")
+{
+    CheckCommand.Create(),
+    PlayCommand.Create(),
+    SheetCommand.Create(),
+    FilmCommand.Create(),
+};
+return tool.Parse(args).Invoke();

@@ -1,0 +1,35 @@
+using System.Collections.Concurrent;
+
+namespace Dunko.Engine.Drawing;
+
+/// <summary>Compiles sprites on a spare thread as soon as content names them, so that showing one rarely has to wait.</summary>
+public static class SpritePreloader
+{
+    private static BlockingCollection<Action>? queue;
+
+    /// <summary>Called by a host that is going to draw. Runs that draw nothing never pay for vector graphics.</summary>
+    public static void Start()
+    {
+        if (queue is not null)
+            return;
+        var work = queue = [SvgPictures.WarmUp];
+        new Thread(() => Run(work)) { IsBackground = true, Name = "Sprite preloader" }.Start();
+    }
+
+    internal static void Add(Sprite sprite) => queue?.Add(() => _ = sprite.Shape);
+
+    private static void Run(BlockingCollection<Action> work)
+    {
+        foreach (var job in work.GetConsumingEnumerable())
+        {
+            try
+            {
+                job();
+            }
+            catch (ContentException)
+            {
+                // The sprite keeps the error and reports it when it is drawn.
+            }
+        }
+    }
+}

@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace Dunko.Engine.Drawing;
+
+/// <summary>
+/// Rasterises shapes on demand at the size they are shown, packs them into textures and forgets the unused ones.
+/// </summary>
+internal sealed class Atlas(IRenderDevice device) : IDisposable
+{
+    private const int PageWidth = 2048;
+    private const int PageHeight = 1024;
+    private const int LargestSharedSide = 420;
+    private const long LeastBudget = 36 << 20;
+    private const int BudgetInScreens = 10;
+    private const int PixelsPerBand = 40_000;
+    private const int MostBands = 4;
+
+    private readonly Dictionary<Shape, RasterSet> rasters = [];
+    private readonly List<AtlasPage> pages = [];
+    private RasterSizes sizes;
+    private int frame;
+
+    public long Bytes { get; private set; }
+
+    public int RastersMade { get; private set; }
+
+    public void BeginFrame(int screenPixels)
+    {
+        sizes = new RasterSizes(screenPixels);
+        long budget = Math.Max(LeastBudget, 4L * screenPixels * BudgetInScreens);
+        while (Bytes > budget && FindIdlestPage() is { } idle)
+            Drop(idle);
+
+        // A few live shapes can pin a page; dropping it moves them in with others. One page a frame spreads the work.
+        if (Bytes > budget && pages.Find(static page => page.IsMostlyStale) is { } stale)
+            Drop(stale);
+        frame++;
+    }
+
+    /// <param name="shown">The pixels that the shape's bounds cover on the screen.</param>
+    public Raster Get(Shape shape, Vector2 shown)
+    {
+        if (!rasters.TryGetValue(shape, out var set))
+            rasters[shape] = set = new RasterSet();
+        var raster = set.Find(shown, sizes, frame);
+        if (raster is null)
+            set.Rasters.Add(raster = Rasterise(shape, sizes.Choose(shown, hasGrown: set.Rasters.Count > 0)));
+        raster.NoteUse(frame);
+        return raster;
+    }
+
+    public void Dispose()
+    {
+        while (pages.Count > 0)
+            Drop(pages[^1]);
+    }
+
+    private Raster Rasterise(Shape shape, Vector2 size)
+    {
+        int width = (int)size.X;
+        int height = (int)size.Y;
+        using var bitmap = new SKBitmap(
+            width + 2 * Raster.Border, height + 2 * Raster.Border, SKColorType.Rgba8888, SKAlphaType.Premul);
+        int bands = Math.Clamp(width * height / PixelsPerBand, 1, MostBands);
+        Parallel.For(0, bands, band => DrawBand(shape, bitmap, band, bands));
+        // Skia would keep the results of rims and blurs, which are never needed again.
+        SKGraphics.PurgeAllCaches();
+
+        var (page, place) = Allocate(bitmap.Width, bitmap.Height);
+        page.Texture.Upload(place, bitmap.GetPixelSpan());
+        RastersMade++;
+        return new Raster(page, new PixelRect(place.X + Raster.Border, place.Y + Raster.Border, width, height));
+    }
+
+    /// <summary>A large shape is drawn in bands side by side, to keep the frame that needs it short.</summary>
+    private static void DrawBand(Shape shape, SKBitmap bitmap, int band, int bands)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        canvas.ClipRect(new SKRect(0, bitmap.Height * band / bands, bitmap.Width, bitmap.Height * (band + 1) / bands));
+        canvas.Clear();
+        shape.Draw(canvas, SKRect.Inflate(bitmap.Info.Rect, -Raster.Border, -Raster.Border));
+    }
+
+    private (AtlasPage Page, PixelRect Place) Allocate(int width, int height)
+    {
+        bool isShared = Math.Min(width, height) <= LargestSharedSide && Math.Max(width, height) <= PageHeight;
+        for (int i = 0; isShared && i < pages.Count; i++)
+        {
+            if (pages[i].Allocate(width, height) is { } place)
+                return (pages[i], place);
+        }
+
+        var page = new AtlasPage(isShared ? device.CreateTexture(PageWidth, PageHeight) : device.CreateTexture(width, height));
+        pages.Add(page);
+        Bytes += page.Bytes;
+        return (page, page.Allocate(width, height)!.Value);
+    }
+
+    private AtlasPage? FindIdlestPage()
+    {
+        AtlasPage? idlest = null;
+        foreach (var page in pages)
+        {
+            if (page.LastUsedFrame < (idlest?.LastUsedFrame ?? frame))
+                idlest = page;
+        }
+        return idlest;
+    }
+
+    private void Drop(AtlasPage page)
+    {
+        foreach (var set in rasters.Values)
+            set.Rasters.RemoveAll(raster => raster.Page == page);
+        pages.Remove(page);
+        Bytes -= page.Bytes;
+        page.Texture.Dispose();
+    }
+}

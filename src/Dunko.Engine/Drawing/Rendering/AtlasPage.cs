@@ -1,0 +1,59 @@
+namespace Dunko.Engine.Drawing;
+
+/// <summary>One texture of an atlas, filled shelf by shelf.</summary>
+internal sealed class AtlasPage(ITexture texture)
+{
+    private const int ShelfStep = 8;
+
+    /// <summary>The free end of each shelf.</summary>
+    private readonly List<PixelRect> shelves = [];
+    private int nextShelfTop;
+    private int filledPixels;
+    private int pixelsInLastUse;
+
+    public ITexture Texture => texture;
+
+    public long Bytes => 4L * texture.Width * texture.Height;
+
+    public int LastUsedFrame { get; private set; }
+
+    /// <summary>Well filled, but little of it showed the last time it was used.</summary>
+    public bool IsMostlyStale => filledPixels > texture.Width * texture.Height / 2 && pixelsInLastUse < filledPixels / 4;
+
+    public void NoteUse(int frame, int pixels)
+    {
+        pixelsInLastUse = frame == LastUsedFrame ? pixelsInLastUse + pixels : pixels;
+        LastUsedFrame = frame;
+    }
+
+    public PixelRect? Allocate(int width, int height)
+    {
+        int index = FindShelf(width, height);
+        if (index < 0)
+        {
+            int room = texture.Height - nextShelfTop;
+            if (height > room || width > texture.Width)
+                return null;
+            int shelfHeight = Math.Min(room, (height + ShelfStep - 1) / ShelfStep * ShelfStep);
+            index = shelves.Count;
+            shelves.Add(new PixelRect(0, nextShelfTop, texture.Width, shelfHeight));
+            nextShelfTop += shelfHeight;
+        }
+
+        filledPixels += width * height;
+        var free = shelves[index];
+        shelves[index] = free with { X = free.X + width, Width = free.Width - width };
+        return free with { Width = width, Height = height };
+    }
+
+    private int FindShelf(int width, int height)
+    {
+        int tallestWorthUsing = height + height / 3 + ShelfStep;
+        for (int i = 0; i < shelves.Count; i++)
+        {
+            if (shelves[i].Width >= width && shelves[i].Height >= height && shelves[i].Height <= tallestWorthUsing)
+                return i;
+        }
+        return -1;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Dunko.Engine.Drawing;
+
+/// <summary>The rasters of one shape. Large ones are costly, so a new one waits while the size is on the move.</summary>
+internal sealed class RasterSet
+{
+    private const int FramesToSettle = 3;
+    private const float SteadyWithin = 0.02f;
+
+    private Vector2 awaitedSize;
+    private int awaitedSince;
+    private int lastAskedFrame;
+
+    public List<Raster> Rasters { get; } = [];
+
+    /// <summary>The raster to draw with, or none when it is time to make one.</summary>
+    public Raster? Find(Vector2 shown, RasterSizes sizes, int frame)
+    {
+        Raster? standIn = null;
+        foreach (var raster in Rasters)
+        {
+            if (sizes.Serves(raster.Size, shown))
+                return raster;
+            if (sizes.CanStandIn(raster.Size, shown) && raster.Area.Width > (standIn?.Area.Width ?? 0))
+                standIn = raster;
+        }
+        return standIn is null || HasSettled(shown, frame) ? null : standIn;
+    }
+
+    // Only the first request of a frame counts, so that two copies of different sizes settle one after the other.
+    private bool HasSettled(Vector2 shown, int frame)
+    {
+        if (frame == lastAskedFrame)
+            return false;
+        lastAskedFrame = frame;
+        if (Vector2.Distance(shown, awaitedSize) > shown.Length() * SteadyWithin)
+            (awaitedSize, awaitedSince) = (shown, frame);
+        return frame - awaitedSince >= FramesToSettle;
+    }
+}

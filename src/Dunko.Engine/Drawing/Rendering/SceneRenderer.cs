@@ -1,0 +1,68 @@
+namespace Dunko.Engine.Drawing;
+
+/// <summary>
+/// Draws all loaded scenes on a device. It only reads them, so a game plays the same whether it is drawn or not.
+/// </summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private readonly IRenderDevice device;
+    private readonly DrawList list = new();
+    private readonly Atlas atlas;
+    private readonly Painter painter;
+    private readonly SceneWalk walk;
+    private readonly RenderImage source;
+    private readonly RenderImage destination;
+
+    public SceneRenderer(IRenderDevice device)
+    {
+        this.device = device;
+        atlas = new Atlas(device);
+        painter = new Painter(device, atlas, list);
+        walk = new SceneWalk(painter);
+        source = new RenderImage(painter);
+        destination = new RenderImage(painter);
+    }
+
+    /// <summary>The part of the world that is shown.</summary>
+    public Rect View { get; set; } = Screen.Area;
+
+    public long AtlasBytes => atlas.Bytes;
+
+    /// <summary>How many times a shape has been rasterised so far.</summary>
+    public int RastersMade => atlas.RastersMade;
+
+    public void Draw(int width, int height)
+    {
+        var toPixels = Matrix3x2.CreateTranslation(-View.X, -View.Y - View.Height)
+            * Matrix3x2.CreateScale(width / View.Width, -height / View.Height);
+        var screen = new Brush(toPixels, Color.White);
+
+        atlas.BeginFrame(width * height);
+        list.Clear(Screen.Background);
+        painter.Clip = new PixelRect(0, 0, width, height);
+        walk.DrawScenes(screen);
+        if (Screen.HasPostRender)
+            Rework(screen, width, height);
+        device.Render(list);
+    }
+
+    public void Dispose()
+    {
+        source.Texture?.Dispose();
+        painter.Dispose();
+        atlas.Dispose();
+    }
+
+    private void Rework(Brush screen, int width, int height)
+    {
+        if (source.Texture?.Width != width || source.Texture.Height != height)
+        {
+            source.Texture?.Dispose();
+            source.Texture = device.CreateTexture(width, height, isTarget: true);
+        }
+        device.Render(list, source.Texture);
+        list.Clear(Color.Black);
+        destination.Cover(screen, View);
+        Screen.RaisePostRender(source, destination);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Dunko.Game;
+
+/// <summary>How the game starts, the same in the window, in the tool and in tests.</summary>
+public static class DunkoGame
+{
+    public const string FirstScene = ScreenManager.PRELOADER_SINGLE_SCENE;
+
+    /// <summary>Boots the engine with the game's types, and with no scene loaded.</summary>
+    public static void Boot(RuntimeOptions options)
+    {
+        RoomFormat.Register();
+        Runtime.Boot(options with { Assemblies = [typeof(DunkoGame).Assembly] });
+    }
+
+    public static void Launch() => SceneManager.Load(FirstScene).Completed += () => Runtime.SetFocus(true);
+}

@@ -1,0 +1,46 @@
+namespace Dunko.Game.Match;
+
+/// <summary>Rumbles controllers on game events. The first one created serves the whole run.</summary>
+public sealed class VibrationManager : Component
+{
+    private const int MotorCount = 2;
+
+    public static VibrationManager instance = null!;
+
+    private readonly List<(EventManager.EventName Name, Action<EventData> Handler)> listeners = [];
+
+    public static void VibrateOnPlayer(InputPlayer? inputPlayer, float intensity, float duration)
+    {
+        if (inputPlayer is not { Pads.Count: > 0 })
+            return;
+
+        for (var motor = 0; motor < MotorCount; motor++)
+            inputPlayer.SetVibration(motor, intensity, duration);
+    }
+
+    protected override void OnEnable()
+    {
+        if (instance.Exists() && instance != this)
+        {
+            GameObject.Destroy();
+            return;
+        }
+
+        instance = this;
+        GameObject.KeepAcrossScenes();
+        foreach (var (name, rumble) in Rumble.ByEvent)
+            listeners.Add((name, data => Play(rumble, data)));
+        foreach (var (name, handler) in listeners)
+            EventManager.StartListening(name, handler);
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var (name, handler) in listeners)
+            EventManager.StopListening(name, handler);
+        listeners.Clear();
+    }
+
+    private static void Play(Rumble rumble, EventData data) =>
+        VibrateOnPlayer(rumble.OnEventPlayer ? data.gamePlayer?.inputPlayer : Inputs.Player(0), rumble.Strength, rumble.Seconds);
+}

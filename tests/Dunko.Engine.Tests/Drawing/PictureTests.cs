@@ -1,0 +1,166 @@
+namespace Dunko.Engine.Tests;
+
+public sealed class PictureTests : DrawingTest
+{
+    [Theory]
+    [InlineData("Image: { fill: 0.5 }", "black black white white")]
+    [InlineData("Image: { fill: 0.5, fillFrom: Top }", "white black black white")]
+    [InlineData("Image: { fill: 0.25, fillFrom: Radial }", "white black black black")]
+    [InlineData("Image: { fill: 0.75, fillFrom: Radial }", "white white white black")]
+    [InlineData("Image: { cornerRadius: 50 }", "black black black black")]
+    [InlineData("Image: {}, CanvasGroup: { alpha: 0.5 }", "grey grey grey grey")]
+    [InlineData("Image: { sprite: shapes#panel, silhouette: true, color: '#0000ff' }", "blue blue blue blue")]
+    [InlineData("Image: { sprite: shapes#bug.arm, preserveAspect: true }", "black black black black")]
+    [InlineData("children: { A: { size: [999, 999], Image: {} } }, tint: '#00ff00'", "green green green green")]
+    [InlineData("children: { A: { size: [999, 999], Image: {} } }, Mask: {}, position: [20, 0]", "white white black black")]
+    public void An_image_covers_the_corners_it_should(string fields, string clockwiseFromTopRight)
+    {
+        Show($"{{ size: [100, 100], {fields} }}");
+
+        Assert.Equal(clockwiseFromTopRight, ColorsAt((45, 45), (45, -45), (-45, -45), (-45, 45)));
+    }
+
+    [Fact]
+    public void A_sliced_sprite_keeps_its_borders_when_stretched()
+    {
+        Show("{ size: [400, 200], Image: { sprite: shapes#panel } }");
+
+        Assert.Equal("red white red white", ColorsAt((195, 0), (180, 0), (0, -95), (0, -84)));
+    }
+
+    [Fact]
+    public void Canvases_are_drawn_by_sorting_order_and_everything_else_in_tree_order()
+    {
+        Show("""
+            children:
+              Over: { Canvas: { sortingOrder: 1 }, children: { A: { size: [30, 30], Image: { color: "#ff0000" } } } }
+              First: { size: [60, 60], Image: { color: "#ffffff" } }
+              Second: { size: [40, 40], Image: { color: "#00ff00" } }
+              Under: { Canvas: { sortingOrder: -1 }, Image: { color: "#0000ff" } }
+            """);
+
+        Assert.Equal("red green white blue", ColorsAt((8, 0), (12, 0), (25, 0), (639, 360)));
+    }
+
+    [Theory]
+    [InlineData(1f, 0.5f)]
+    [InlineData(0.93f, 0.3f)]
+    [InlineData(0.42f, 0.77f)]
+    [InlineData(2.37f, 0.1f)]
+    public void Tiles_meet_without_seams_at_any_zoom(float zoom, float shift)
+    {
+        var board = Tiles(columns: 50, rows: 30);
+        board.LocalScale = new Vector2(zoom);
+        board.LocalPosition = new Vector2(shift);
+
+        Assert.InRange(Renderer.Draw().Pixels.Min(pixel => pixel.Red), 250, 255);
+    }
+
+    [Fact]
+    public void A_growing_sprite_is_rasterised_a_few_times_and_one_off_the_screen_never()
+    {
+        var tile = Show("{ position: [9000, 0], Image: { sprite: shapes#tile } }").Transform;
+        Renderer.Draw();
+        Assert.Equal(0, Renderer.Scenes.RastersMade);
+
+        tile.LocalPosition = Vector2.Zero;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            tile.LocalScale = new Vector2(1 + frame / 10f);
+            Renderer.Draw();
+        }
+
+        Assert.InRange(Renderer.Scenes.RastersMade, 2, 6);
+    }
+
+    [Fact]
+    public void A_large_sprite_is_stretched_during_a_zoom_and_sharp_again_once_it_rests()
+    {
+        var panel = Show("Image: { sprite: shapes#panel }").Transform;
+        for (int scale = 8; scale <= 20; scale++)
+        {
+            (panel.LocalScale, panel.LocalPosition) = (new Vector2(scale), new Vector2(-10 * scale, 20 * scale));
+            Renderer.Draw();
+        }
+        Assert.Equal(1, Renderer.Scenes.RastersMade);
+
+        for (int frame = 0; frame < 5; frame++)
+            Renderer.Draw();
+
+        Assert.Equal(2, Renderer.Scenes.RastersMade);
+        Assert.Equal("red white", ColorsAt((-1, 0), (0, 0)));
+    }
+
+    [Fact]
+    public void The_atlas_forgets_what_is_no_longer_shown()
+    {
+        var tile = Show("{ position: [630, 350], size: [1800, 1000], pivot: bottom-left, Image: {} }");
+        string[] groups = ["tile", "bug.arm", "bug.hat", "block", "bug/0", "bug"];
+
+        for (int i = 0; i < 2 * groups.Length; i++)
+        {
+            tile.Require<Image>().Sprite = Art.Sprite($"{Shapes}#{groups[i / 2]}@{(i % 2 == 0 ? "red" : "blue")}");
+            Renderer.Draw();
+        }
+
+        // Each is about 7 MB.
+        Assert.Equal(2 * groups.Length, Renderer.Scenes.RastersMade);
+        Assert.InRange(Renderer.Scenes.AtlasBytes, 1, 48 << 20);
+    }
+
+    [Fact]
+    public void Drawing_a_steady_scene_allocates_nothing()
+    {
+        Tiles(columns: 4, rows: 4);
+        Show("{ rig: shapes#bug, Text: { value: 'Go {glyph:Bomb}', outline: '#000000' } }");
+        Show("Particles: { rate: 20, prewarm: true }");
+        using var renderer = new SceneRenderer(new IdleDevice());
+        for (int warmUp = 0; warmUp < 3; warmUp++)
+            renderer.Draw(Screen.Width, Screen.Height);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Draw(Screen.Width, Screen.Height);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void Particles_fly_on_after_a_stop_and_then_are_gone()
+    {
+        var particles = Show("Particles: { rate: 60, speed: 100, angle: 90, lifetime: 1, fade: false }").Require<Particles>();
+        Step(30);
+        Assert.Equal("white black", ColorsAt((0, 20), (0, 80)));
+
+        particles.Stop();
+        Step(30);
+        Assert.Equal("black white", ColorsAt((0, 20), (0, 80)));
+
+        Step(31);
+        Assert.Equal("black black", ColorsAt((0, 20), (0, 80)));
+    }
+
+    [Fact]
+    public void A_post_render_hook_can_split_the_picture_into_its_channels()
+    {
+        Show("{ size: [100, 100], Image: {} }");
+        Screen.PostRender += (source, destination) =>
+        {
+            destination.Draw(source, new Vector2(20, 0), new Color(1, 0, 0, 1), additive: true);
+            destination.Draw(source, new Vector2(0, 20), new Color(0, 1, 0, 1), additive: true);
+        };
+
+        Assert.Equal("yellow red green", ColorsAt((0, 0), (60, 0), (0, 60)));
+    }
+
+    private static Transform Tiles(int columns, int rows)
+    {
+        var board = new GameObject("Board").Transform;
+        for (int i = 0; i < columns * rows; i++)
+        {
+            var tile = new GameObject("Tile", board);
+            tile.Transform.LocalPosition = new Vector2(i % columns - columns / 2, i / columns - rows / 2 + 1) * 64;
+            tile.AddComponent<Image>().Sprite = Art.Sprite(Shapes + "#tile");
+        }
+        return board;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Dunko.Engine.Tests;
+
+public sealed class PrefsStoreTests : EngineTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("dunko-").FullName;
+
+    private string FilePath => Path.Combine(folder, Prefs.FileName);
+
+    [Fact]
+    public void Values_keep_their_kind_and_only_the_owner_can_read_them()
+    {
+        Save(("world", 3), ("code", "3"));
+
+        var store = new PrefsStore(FilePath);
+
+        Assert.Equal((3, "3"), (store.Get("world"), store.Get("code")));
+        foreach (string file in Directory.GetFiles(folder))
+        {
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{ "world": 3""")]
+    [InlineData("""{ "world": [1] }""")]
+    [InlineData("""{ "world": 1e99 }""")]
+    public void A_damaged_store_is_set_aside_for_the_last_good_copy(string damage)
+    {
+        Save(("world", 3));
+        File.WriteAllText(FilePath, damage);
+
+        Assert.Equal(3, new PrefsStore(FilePath).Get("world"));
+        Assert.Equal(damage, File.ReadAllText(FilePath + PrefsStore.DamagedSuffix));
+    }
+
+    [Fact]
+    public void An_unwritable_store_is_reported_once_and_the_old_file_stays_whole()
+    {
+        Save(("world", 3));
+        Directory.CreateDirectory(FilePath + ".tmp");
+        int complaints = 0;
+        Log.Written += (_, _) => complaints++;
+        var store = new PrefsStore(FilePath);
+
+        store.Set("world", 4);
+        store.Save();
+        store.Save();
+
+        Assert.Equal((1, 4, 3), (complaints, store.Get("world"), new PrefsStore(FilePath).Get("world")));
+    }
+
+    [Fact]
+    public void Quitting_saves_and_a_deleted_value_is_left_in_no_file()
+    {
+        Save(("token", "secret"));
+        Runtime.Boot(Runtime.Options with { DataFolder = folder });
+
+        Prefs.Delete("token");
+        Runtime.Shutdown();
+
+        Assert.All(Directory.GetFiles(folder), file => Assert.DoesNotContain("secret", File.ReadAllText(file)));
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private void Save(params (string Key, object Value)[] entries)
+    {
+        var store = new PrefsStore(FilePath);
+        foreach (var (key, value) in entries)
+            store.Set(key, value);
+        store.Save();
+    }
+}

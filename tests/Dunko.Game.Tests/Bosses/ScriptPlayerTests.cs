@@ -1,0 +1,81 @@
+using static Dunko.Game.Bosses.AnimationInspector;
+using static Dunko.Game.Tests.BossFight;
+
+namespace Dunko.Game.Tests;
+
+public sealed class ScriptPlayerTests
+{
+    [Fact]
+    public void Steps_follow_four_frames_apart_and_a_play_once_step_is_skipped_in_later_loops()
+    {
+        using var fight = new BossFight(Duck);
+        var script = Script(fight, new() { animationType = AnimationType.Save_Bridge, playOnce = true }, Waiting(1));
+
+        script.StartAnimation();
+        fight.Match.Step(3);
+        Assert.Equal(AnimationType.Save_Bridge, script.GetCurrentActionType());
+        fight.Match.Step();
+        Assert.Equal(AnimationType.Game_Wait, script.GetCurrentActionType());
+        Assert.True(Persistence.instance.brokenBridge);
+
+        Persistence.instance.brokenBridge = false;
+        fight.Until(() => script.currentAnimationIndex == -1, 1.1f);
+        script.OnAnimationEnd();    // a stray second report
+        Assert.Equal(AnimationType.None, script.GetCurrentActionType());
+        fight.Match.Step(10);
+        Assert.Equal(AnimationType.Game_Wait, script.GetCurrentActionType());
+        Assert.False(Persistence.instance.brokenBridge);
+    }
+
+    [Theory]
+    [InlineData(AnimationType.None)]
+    [InlineData(AnimationType.TargetPlayer)]
+    [InlineData(AnimationType.Boxer_MoveAligned)]
+    public void A_step_that_nobody_ends_halts_its_script(AnimationType type)
+    {
+        using var fight = new BossFight(Duck);
+        var script = Script(fight, new() { animationType = type }, Waiting(1));
+
+        script.StartAnimation();
+        fight.Match.Run(0.5f);
+
+        Assert.Equal(0, script.currentAnimationIndex);
+    }
+
+    [Fact]
+    public void A_boss_passes_one_script_at_a_time_and_only_at_the_end_of_a_step()
+    {
+        using var fight = new BossFight(Toad);
+        fight.Until<BossState_Jump>().Boss.health = 5;
+
+        fight.Until<BossState_Land>();
+        Assert.Equal(0, fight.Boss.currentAnimationManagerIndex);
+        fight.Until<BossState_Jump>();
+        Assert.Equal(1, fight.Boss.currentAnimationManagerIndex);
+    }
+
+    [Fact]
+    public void The_toad_lands_within_its_bounds_and_dies_cleanly_on_an_egg_left_there()
+    {
+        using var fight = new BossFight(Toad);
+        fight.Until<BossState_Jump>().Hero.PlaceOn(new Vec2(4, 3));
+        fight.Until<BossState_Land>().Until<BossState_Wait>();
+        Assert.Equal(new Vector2(500, -385), fight.Boss.Transform.AnchoredPosition);
+        Assert.Equal(14, CellsOf(Level.BOSS_ID).Count);
+
+        fight.Until<BossState_Jump>().Until<BossState_Land>().Boss.health = 1;
+        fight.Lay(new Vec2(7, 5));
+        fight.Until<BossState_Die>(seconds: 3);
+        Assert.Empty(HurtingCells());
+    }
+
+    private static AnimationInspector Waiting(float seconds) =>
+        new() { animationType = AnimationType.Game_Wait, waitTime = seconds };
+
+    private static AnimationManager Script(BossFight fight, params AnimationInspector[] steps)
+    {
+        var script = new GameObject("Script", fight.Match.Board.backgroundLayer).AddComponent<AnimationManager>();
+        script.animationsList = [.. steps];
+        return script;
+    }
+}

@@ -1,0 +1,120 @@
+namespace Dunko.Game.Tests;
+
+public sealed class ScreenFlowTests : MenuTest
+{
+    [Theory]
+    [InlineData(SceneNames.Map, 2, true)]
+    [InlineData(SceneNames.ModeSelect, 9, false)]
+    [InlineData(SceneNames.Preloader, 9, false)]
+    public void Only_the_map_scene_cuts_its_screens_down_after_a_level(string scene, int screens, bool stillBackFromLevel)
+    {
+        Saved.backFromLevel = true;
+
+        Open(scene);
+
+        Assert.Equal((screens, stillBackFromLevel), (Loader.scenes.Length, Saved.backFromLevel));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.ModeSelect)]
+    [InlineData("screen_nowhere")]
+    public void A_change_that_leads_nowhere_gives_the_screen_back(string target)
+    {
+        Open(SceneNames.ModeSelect);
+        var screen = ModeSelectManager.instance;
+
+        screen.LoadScene(target, 0, 1, false);
+        WaitForInput();
+        Press("Right");
+
+        Assert.Equal(1, screen.modeSelectHandlers[Carousel.Centre].modeAssigned);
+    }
+
+    [Fact]
+    public void A_faded_switch_drops_a_second_one_and_leaves_only_its_target_active()
+    {
+        Resources.Define("UITransitions/TransitionManager", """
+            type: TransitionManagerUIFlow
+            screenFadeTransition: [{ screenOut: screen_mode_select, screen: screen_template, transition: fade }]
+            """);
+        Open(SceneNames.ModeSelect);
+        ModeSelectManager.instance.GameObject.AddComponent<CustomTransitions>();
+
+        Loader.GoToScreen("screen_template", true);
+        Game.Run(0.25f);
+        Assert.InRange(GameObject.FindComponent<UIFlowFade>()!.Require<Image>().Color.A, 0.4f, 0.6f);
+        Loader.GoToScreen(SceneNames.Map, true);
+        Game.Run(2);
+
+        Assert.Equal(["template"], Loader.componentContainers.Where(pair => pair.Value.ActiveSelf).Select(pair => pair.Key));
+    }
+
+    [Fact]
+    public void A_pop_up_keeps_clicks_from_the_screen_until_it_is_closed()
+    {
+        Open(SceneNames.Map);
+
+        Press("Start");
+        Assert.False(Map.CentreCard.btn.IsUsable);
+        Press("cancel Start cancel");
+        Game.Run(0.5f);
+
+        Assert.True(Map.CentreCard.btn.IsUsable);
+        Assert.False(Loader.componentContainers["settings1"].ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(TransitionUIID.default_enter, 540, 40)]
+    [InlineData(TransitionUIID.from_down, -460, 40)]
+    [InlineData(TransitionUIID.default_leave, 40, 540)]
+    [InlineData(TransitionUIID.to_down, 40, -460)]
+    public void A_component_without_animators_slides_for_a_second(TransitionUIID transition, float fromY, float toY)
+    {
+        Resources.Define("Fixture", "{ position: [0, 40], components: [AnimatorHandler, CustomTransitions] }");
+        var handler = Resources.Instantiate<AnimatorHandler>("Fixture");
+        var reports = 0;
+
+        handler.PlayAnimation(transition, () => reports++);
+        Assert.Equal(fromY, handler.Transform.LocalPosition.Y);
+        Game.Run(0.9f);
+        Assert.Equal(0, reports);
+        Game.Run(0.5f);
+
+        Assert.Equal(1, reports);
+        Assert.Equal(toY, handler.Transform.LocalPosition.Y, tolerance: 10);
+    }
+
+    [Fact]
+    public void A_change_of_scene_shows_the_loading_screen_for_two_seconds()
+    {
+        Open(SceneNames.ModeSelect);
+
+        ModeSelectManager.instance.LoadOldScene(SceneNames.Map, false);
+        Game.RunUntil(() => TransitionManager.instance.loaderScreen.ActiveSelf).Run(2);
+        Assert.Null(SceneManager.Find(SceneNames.Map));
+        WaitForInput();
+
+        Assert.Same(Map, FlowManager.CurrentScreen);
+    }
+
+    [Theory]
+    [InlineData("tovlar_logo.mp4", false, 3.8f)]
+    [InlineData("story.mp4", true, 0)]
+    [InlineData("gone.mp4", false, 0)]
+    [InlineData("gone.mp4", true, 0)]
+    [InlineData("../Transition.yaml", false, 0)]
+    public void A_video_reports_its_end_exactly_once(string file, bool skip, float seconds)
+    {
+        var ends = new List<float>();
+        var start = Time.Now;
+        VideoUtils.Instance.OnVideoCompleteEvent = () => ends.Add(Time.Now - start);
+
+        VideoUtils.Instance.PlayVideo(file);
+        if (skip)
+            VideoUtils.Instance.DestroyVideo();
+        Game.Run(5);
+
+        Assert.Equal(seconds, Assert.Single(ends), tolerance: 0.1f);
+        Assert.Null(GameObject.Find("video player"));
+    }
+}

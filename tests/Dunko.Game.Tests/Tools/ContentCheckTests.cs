@@ -1,0 +1,47 @@
+using Dunko.Tools;
+
+namespace Dunko.Game.Tests;
+
+public sealed class ContentCheckTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("dunko-").FullName;
+    private readonly GameDriver game = new();
+
+    [Fact]
+    public void The_content_of_the_game_is_sound() => Assert.Empty(ContentCheck.Run().Problems);
+
+    [Theory]
+    [InlineData("Thing", "Image: { colour: red }", "no field 'colour'")]
+    [InlineData("Thing", "Image: { sprite: Nowhere/nothing }", "Nowhere/nothing")]
+    [InlineData("Thing", "AudioSource: { clip: Audio/Sfx/nothing }", "no sound")]
+    [InlineData("Thing", "Text: { key: nothing }", "no text 'nothing'")]
+    [InlineData("Thing", "Button: { highlight: Nobody }", "no object 'Nobody'")]
+    [InlineData("Thing", "Animator: { clips: { idle: { tracks: { wing.x: 1 } } } }", "no child 'wing'")]
+    [InlineData("Thing", "Animator: { clips: { idle: { events: [end Hatch] } } }", "receives Hatch")]
+    [InlineData("Texts/area", "hello: { en: Hello, es: Hola }", "missing in fr, de")]
+    [InlineData("Texts/area", "hello: { en: 'Hello {0}', es: Hola }", "other placeholders in es")]
+    [InlineData("Texts/area", "hello: Press {glyph:Jump}", "names no action")]
+    [InlineData("Texts/area", "hello: ሰላም", "no font has")]
+    public void A_fault_is_reported_by_file_and_line(string path, string yaml, string problem)
+    {
+        Copy("Fonts");
+        Directory.CreateDirectory(Path.Combine(folder, "Texts"));
+        File.WriteAllText(Path.Combine(folder, path + ".yaml"), "# A comment\n" + yaml);
+        Runtime.Boot(Runtime.Options with { ContentFolder = folder });
+
+        Assert.Contains(ContentCheck.Run().Problems, found => found.StartsWith($"{path}.yaml:2: ") && found.Contains(problem));
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private void Copy(string contentFolder)
+    {
+        var target = Directory.CreateDirectory(Path.Combine(folder, contentFolder));
+        foreach (var file in new DirectoryInfo(Path.Combine(Repository.Content, contentFolder)).GetFiles())
+            file.CopyTo(Path.Combine(target.FullName, file.Name));
+    }
+}

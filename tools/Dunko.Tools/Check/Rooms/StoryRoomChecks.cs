@@ -1,0 +1,111 @@
+using StepType = Dunko.Game.Bosses.AnimationInspector.AnimationType;
+using TileType = Dunko.Game.Board.TileElement.TileType;
+
+namespace Dunko.Tools;
+
+/// <summary>What holds for each room of the story on its own.</summary>
+internal static class StoryRoomChecks
+{
+    private const int DefaultBots = 3;
+
+    /// <summary>The duck's birds sleep in every room of its level, and count as living opponents there.</summary>
+    public static readonly (int World, int Level) DuckLevel = (5, 4);
+
+    public static void Check(RoomLayout room)
+    {
+        room.Require(room.StoryLevel != null, "a story room is named Level<world>_<level>_<room>, with rooms counted from 1");
+        if (room.IsFirstRoom)
+        {
+            room.Require(room.OfKind(TileType.Mark).Count == 1, "a level's first room needs exactly one mark");
+            room.Require(
+                !room.Config.bossLevel && !room.Config.deathMatch, "a boss or deathmatch room must be entered by a door");
+        }
+
+        if (room.StoryLevel == DuckLevel)
+        {
+            bool waitsForKills = room.Config.doorsToLockOnStart.Count > 0 || room.Config.enemiesDeadUnlocksDoor;
+            room.Require(!waitsForKills, "the duck's sleeping birds would keep locked doors shut and keys from dropping");
+        }
+
+        if (room.Config.deathMatch || room.StoryLevel == DuckLevel)
+            room.Require(!room.IsFree(default), default, "sleeping bots are parked here, so it must be solid");
+        if (room.Config.deathMatch)
+            CheckDeathmatch(room);
+        if (room.Config.enemiesDeadUnlocksDoor)
+            CheckKeyDrop(room);
+        foreach (var tile in room.Tiles)
+            CheckTile(room, tile);
+    }
+
+    private static void CheckTile(RoomLayout room, TileElement tile)
+    {
+        var cell = tile.Position;
+        switch (tile)
+        {
+            case Sign sign:
+                room.Require(sign.textsToShow.Length > 0, cell, "a sign needs at least one page");
+                break;
+            case DoorEndLevel:
+                room.Require(
+                    !room.IsFree(cell, tile.floor), cell, "the exit does not block by itself, so it needs a wall on its cell");
+                break;
+            case Stairs { stairsType: StairsType.Front }:
+                room.Require(!Utils.IsHorizontal(tile.dir), cell, "front stairs need dir Up or Down");
+                break;
+            case Saw or Spikes:
+                room.RequireOfAll(
+                    RoomLayout.CellsMarkedBy(tile), under => room.IsFree(under, tile.floor), "a trap needs free cells");
+                break;
+            case EnemyTileElement enemy:
+                CheckEnemy(room, enemy);
+                break;
+            case { tileType: TileType.Animation }:
+                var steps = tile.GetComponent<AnimationManager>()?.animationsList.ConvertAll(step => step.animationType);
+                bool leaves = steps is [.., StepType.DoorTransition] && !steps.Contains(StepType.Dunko_AutoMove);
+                room.Require(
+                    leaves, cell, "a cut-scene freezes the world: it must end in DoorTransition and cannot walk the player");
+                break;
+        }
+    }
+
+    private static void CheckEnemy(RoomLayout room, EnemyTileElement enemy)
+    {
+        var cell = enemy.Position;
+        if (enemy.enemyType is EnemyType.Robot or EnemyType.RobotRock or EnemyType.Forest)
+            room.Require(enemy.floor == 0, cell, "enemies that walk know only the ground floor");
+
+        if (enemy.enemyType is EnemyType.TurretRobotBig or EnemyType.TurretIceBig or EnemyType.TurretRockBig)
+        {
+            var body = RoomLayout.Area(cell - new Vec2(1, 1), cell + new Vec2(1, 0));
+            room.RequireOfAll(body, under => room.IsFree(under, enemy.floor), "a big turret needs its six cells free");
+        }
+    }
+
+    private static void CheckDeathmatch(RoomLayout room)
+    {
+        var config = room.Config;
+        foreach (var way in room.Tiles.Where(tile => tile is Door or Resorte))
+        {
+            bool locks = way is DoorLockable door && config.doorsToLockOnStart.Contains(door);
+            room.Require(locks, way.Position, "every way out of a deathmatch must lock, or its bots follow the player");
+        }
+
+        room.Require(
+            config.textsToShow.Length == 0 || !room.Enemies.Any(), "enemies never start in a deathmatch that opens with texts");
+        room.RequireOfAll(config.botsPositions, cell => room.IsFree(cell), "a bot cannot start here");
+        int bots = config.botsToCreate == -1 ? DefaultBots : config.botsToCreate;
+        room.Require(
+            config.botsPositions.Count == 0 || config.botsPositions.Count >= bots, "botsPositions needs a cell for each bot");
+    }
+
+    private static void CheckKeyDrop(RoomLayout room)
+    {
+        room.Require(room.Config.deathMatch || room.Enemies.Any(), "there is nobody to drop the key");
+
+        // The key falls on the enemy's cell or the one below, and takes the place of any marker there.
+        var marked = room.Tiles.SelectMany(RoomLayout.CellsMarkedBy).ToHashSet();
+        var drops = room.Enemies.SelectMany(enemy => new[] { enemy.Position, enemy.Position.Step(Direction.Down) });
+        room.RequireOfAll(drops, cell => !marked.Contains(cell), "the key could drop on this trap, door or marker");
+        room.Require(room.Enemies.All(enemy => enemy.floor == 0), "a key drops only on the ground floor");
+    }
+}
