@@ -59,6 +59,7 @@ public sealed class RoomCheckTests : IDisposable
     [InlineData("#P....#", "#P.o..#", "the DoorEndLevel cannot be reached")]
     [InlineData("#P....#", "#P...P#", "exactly one mark")]
     [InlineData("{ tile: Pillar }", "{ tile: Sign }", "at least one page")]
+    [InlineData("{ tile: Pillar }", "{ tile: Sign, textsToShow: [{ textToShow: sign_nowhere }] }", "no text 'sign_nowhere'")]
     [InlineData("{ tile: Pillar }", "{ tile: Pillar }, { tile: Weak }", "2 tile objects")]
     [InlineData("{ tile: Pillar }", "{ tile: DoorEndLevel }", "needs a wall on its cell")]
     [InlineData("{ tile: Pillar }", "{ tile: Spikes, height: 2 }", "a trap needs free cells")]
@@ -69,6 +70,13 @@ public sealed class RoomCheckTests : IDisposable
     [InlineData("zoomToUse: 1", "bossLevel: true", "must be entered by a door")]
     [InlineData("zoomToUse: 1", "maxVolumePosition: 1", "-1 or above 1")]
     public void A_flaw_in_a_level_is_reported(string sound, string flawed, string problem) =>
+        Assert.Contains(CheckLevel(sound, flawed), found => found.Contains(problem));
+
+    [Theory]
+    [InlineData("{ tile: Pillar }", "{ tile: DoorEndLevel }", "Level1_2_1.yaml:5: [3, 3]: the exit does not block")]
+    [InlineData("c.H", "c..", "Level1_2_2.yaml:3: [6, 1]: the Key cannot be reached")]
+    [InlineData("zoomToUse: 1", "maxVolumePosition: 1", "Level1_2_1.yaml:10: maxVolumePosition")]
+    public void A_flaw_in_a_room_is_blamed_on_its_line(string sound, string flawed, string problem) =>
         Assert.Contains(CheckLevel(sound, flawed), found => found.Contains(problem));
 
     [Theory]

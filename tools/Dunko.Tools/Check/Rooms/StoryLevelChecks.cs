@@ -16,7 +16,7 @@ internal sealed class StoryLevelChecks(List<RoomLayout> rooms)
         }
 
         foreach (var room in rooms.Where(room => room.Config.enemiesDeadUnlocksDoor).Skip(1))
-            room.Require(false, "only one room of a level may have its key dropped by an enemy");
+            room.RequireOfSettings(false, "only one room of a level may have its key dropped by an enemy");
 
         if (rooms.Find(room => room.IsFirstRoom) is { } first && first.OfKind(TileType.Mark) is [var mark])
             CheckReach(first, new LevelWalk(rooms, new Place(first, mark.Position, 0)));

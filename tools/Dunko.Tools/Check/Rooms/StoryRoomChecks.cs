@@ -17,14 +17,14 @@ internal static class StoryRoomChecks
         if (room.IsFirstRoom)
         {
             room.Require(room.OfKind(TileType.Mark).Count == 1, "a level's first room needs exactly one mark");
-            room.Require(
+            room.RequireOfSettings(
                 !room.Config.bossLevel && !room.Config.deathMatch, "a boss or deathmatch room must be entered by a door");
         }
 
         if (room.StoryLevel == DuckLevel)
         {
             bool waitsForKills = room.Config.doorsToLockOnStart.Count > 0 || room.Config.enemiesDeadUnlocksDoor;
-            room.Require(!waitsForKills, "the duck's sleeping birds would keep locked doors shut and keys from dropping");
+            room.RequireOfSettings(!waitsForKills, "the duck's sleeping birds would keep locked doors shut and keys from dropping");
         }
 
         if (room.Config.deathMatch || room.StoryLevel == DuckLevel)
@@ -33,6 +33,8 @@ internal static class StoryRoomChecks
             CheckDeathmatch(room);
         if (room.Config.enemiesDeadUnlocksDoor)
             CheckKeyDrop(room);
+        foreach (var page in room.Config.textsToShow.Where(page => !Localization.Has(page.textToShow)))
+            room.RequireOfSettings(false, $"there is no text '{page.textToShow}'");
         foreach (var tile in room.Tiles)
             CheckTile(room, tile);
     }
@@ -44,6 +46,8 @@ internal static class StoryRoomChecks
         {
             case Sign sign:
                 room.Require(sign.textsToShow.Length > 0, cell, "a sign needs at least one page");
+                foreach (var page in sign.textsToShow.Where(page => !Localization.Has(page.textToShow)))
+                    room.Require(false, cell, $"there is no text '{page.textToShow}'");
                 break;
             case DoorEndLevel:
                 room.Require(
@@ -90,17 +94,17 @@ internal static class StoryRoomChecks
             room.Require(locks, way.Position, "every way out of a deathmatch must lock, or its bots follow the player");
         }
 
-        room.Require(
+        room.RequireOfSettings(
             config.textsToShow.Length == 0 || !room.Enemies.Any(), "enemies never start in a deathmatch that opens with texts");
         room.RequireOfAll(config.botsPositions, cell => room.IsFree(cell), "a bot cannot start here");
         int bots = config.botsToCreate == -1 ? DefaultBots : config.botsToCreate;
-        room.Require(
+        room.RequireOfSettings(
             config.botsPositions.Count == 0 || config.botsPositions.Count >= bots, "botsPositions needs a cell for each bot");
     }
 
     private static void CheckKeyDrop(RoomLayout room)
     {
-        room.Require(room.Config.deathMatch || room.Enemies.Any(), "there is nobody to drop the key");
+        room.RequireOfSettings(room.Config.deathMatch || room.Enemies.Any(), "there is nobody to drop the key");
 
         // The key falls on the enemy's cell or the one below, and takes the place of any marker there.
         var marked = room.Tiles.SelectMany(RoomLayout.CellsMarkedBy).ToHashSet();
