@@ -38,7 +38,7 @@ public sealed class SignInGame : IDisposable
         return this;
     }
 
-    /// <summary>Steps until the condition holds; the network is given real time.</summary>
+    /// <summary>Steps until the condition holds, within a limit of real time, as the network takes that.</summary>
     public SignInGame Settle(Func<bool> condition, double seconds = 20)
     {
         var clock = Stopwatch.StartNew();
@@ -47,8 +47,6 @@ public sealed class SignInGame : IDisposable
             if (clock.Elapsed.TotalSeconds > seconds)
                 throw new TimeoutException("The sign-in did not get there in time.");
             Game.Step();
-            if (LVTrovakAPI.RequestsInFlight > 0)
-                Thread.Sleep(1);
         }
 
         return this;

@@ -4,7 +4,7 @@ public sealed class LoginEmailView : PasswordView
 {
     public void OnLoginClicked() => controller.OnEmailLoginClicked(userInput);
 
-    public void ForgotPasswordClicked() => Pages.Open(Configuration.Current.pages.resetPassword);
+    public void ForgotPasswordClicked() => OpenPage(Configuration.Current.pages.resetPassword);
 
     public void OnBackClicked()
     {

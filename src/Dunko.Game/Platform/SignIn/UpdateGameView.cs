@@ -1,7 +1,9 @@
 namespace Dunko.Game.Platform;
 
-/// <summary>Blocks an outdated game; its one button opens the store page.</summary>
+/// <summary>Blocks an outdated game; its one button opens the store page, or says that there is none.</summary>
 public sealed class UpdateGameView : Component
 {
-    public void UpdateMyApp() => Pages.Open(Configuration.Current.pages.store);
+    public GameObject? unavailable;
+
+    public void UpdateMyApp() => unavailable?.SetActive(!Pages.Open(Configuration.Current.pages.store));
 }

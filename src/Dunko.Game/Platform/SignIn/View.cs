@@ -33,11 +33,20 @@ public class View : Component
             Log.Error(text.Value);
     }
 
-    public void OnTosClicked() => Pages.Open(Configuration.Current.pages.terms);
+    public const string Unavailable = "This page is unavailable.";
 
-    public void OnPrivacyPolicyClicked() => Pages.Open(Configuration.Current.pages.privacy);
+    public void OnTosClicked() => OpenPage(Configuration.Current.pages.terms);
 
-    public void OnHavingTroubleClicked() => Pages.Open(Configuration.Current.pages.help);
+    public void OnPrivacyPolicyClicked() => OpenPage(Configuration.Current.pages.privacy);
+
+    public void OnHavingTroubleClicked() => OpenPage(Configuration.Current.pages.help);
+
+    /// <summary>A page without an address, or with one that is not a web page, is said to be unavailable.</summary>
+    protected void OpenPage(string url)
+    {
+        if (!Pages.Open(url))
+            ShowErrors(Unavailable);
+    }
 
     protected override void OnCreate()
     {

@@ -18,10 +18,6 @@ public sealed class BootStart : IGameStart
             if (clock.Elapsed > SignInLimit)
                 throw new ScriptException($"the sign-in did not finish within {SignInLimit.TotalSeconds} s");
             game.Step();
-
-            // The account service answers in real time, which frames without a window outrun.
-            if (LVTrovakAPI.RequestsInFlight > 0)
-                Thread.Sleep(1);
         }
     }
 
