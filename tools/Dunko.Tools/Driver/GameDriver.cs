@@ -58,6 +58,10 @@ public sealed partial class GameDriver : IDisposable
             Stepping?.Invoke();
             Runtime.Step();
             Stepped?.Invoke();
+
+            // The account service answers in real time, which frames without a window would outrun.
+            if (LVTrovakAPI.RequestsInFlight > 0)
+                Thread.Sleep(1);
         }
 
         return this;
