@@ -15,7 +15,7 @@ internal sealed class StoryLevelChecks(List<RoomLayout> rooms)
                 CheckWayOut(room, tile);
         }
 
-        if (rooms is [{ StoryLevel: (>= 3 and <= 5, 2) }, ..] && !rooms.Exists(room => room.Config.doorsToLockOnStart.Count > 0))
+        if (rooms is [{ StoryLevel: ( >= 3 and <= 5, 2) }, ..] && !rooms.Exists(room => room.Config.doorsToLockOnStart.Count > 0))
             rooms[0].Require(false, "level 2 of worlds 3 to 5 locks its doors in one of its rooms at least");
 
         foreach (var room in rooms.Where(room => room.Config.enemiesDeadUnlocksDoor).Skip(1))
