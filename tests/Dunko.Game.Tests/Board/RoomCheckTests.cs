@@ -66,6 +66,8 @@ public sealed class RoomCheckTests : IDisposable
     [InlineData("{ tile: Pillar }", "{ tile: Animation }", "must end in DoorTransition")]
     [InlineData("{ tile: Pillar }", "{ tile: EnemyMark, enemyType: TurretIceBig, offset: [-2, 0] }", "six cells free")]
     [InlineData("zoomToUse: 1", "deathMatch: true", "must lock")]
+    [InlineData("zoomToUse: 1", "deathMatch: true", "[6, 2]: a deathmatch needs a closed border")]
+    [InlineData("zoomToUse: 1", "deathMatch: true", "[1, 1]: an egg laid here would reach the sleeping bots")]
     [InlineData("zoomToUse: 1", "enemiesDeadUnlocksDoor: true", "only one room")]
     [InlineData("zoomToUse: 1", "bossLevel: true", "must be entered by a door")]
     [InlineData("zoomToUse: 1", "maxVolumePosition: 1", "-1 or above 1")]
@@ -78,6 +80,18 @@ public sealed class RoomCheckTests : IDisposable
     [InlineData("zoomToUse: 1", "maxVolumePosition: 1", "Level1_2_1.yaml:10: maxVolumePosition")]
     public void A_flaw_in_a_room_is_blamed_on_its_line(string sound, string flawed, string problem) =>
         Assert.Contains(CheckLevel(sound, flawed), found => found.Contains(problem));
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    [InlineData(5, true)]
+    public void Level_2_of_the_later_worlds_locks_doors(int world, bool flawed)
+    {
+        string Rename(string room) => room.Replace("Level1_", $"Level{world}_");
+        var found = Check(
+            ($"Levels/Story/Level{world}_2_1", Rename(FirstRoom)), ($"Levels/Story/Level{world}_2_2", Rename(SecondRoom)));
+        Assert.Equal(flawed, found.Exists(problem => problem.Contains("locks its doors")));
+    }
 
     [Theory]
     [InlineData("#.o.o.#", "#.o.o..", "border must be closed")]

@@ -15,6 +15,10 @@ internal sealed class StoryLevelChecks(List<RoomLayout> rooms)
                 CheckWayOut(room, tile);
         }
 
+        bool locksDoors = rooms.Exists(room => room.Config.doorsToLockOnStart.Count > 0);
+        if (rooms[0].StoryLevel is var (world, level) && world is >= 3 and <= 5 && level == 2)
+            rooms[0].Require(locksDoors, "level 2 of worlds 3 to 5 locks its doors in one of its rooms at least");
+
         foreach (var room in rooms.Where(room => room.Config.enemiesDeadUnlocksDoor).Skip(1))
             room.RequireOfSettings(false, "only one room of a level may have its key dropped by an enemy");
 

@@ -28,7 +28,7 @@ internal static class StoryRoomChecks
         }
 
         if (room.Config.deathMatch || room.StoryLevel == DuckLevel)
-            room.Require(!room.IsFree(default), default, "sleeping bots are parked here, so it must be solid");
+            CheckParking(room);
         if (room.Config.deathMatch)
             CheckDeathmatch(room);
         if (room.Config.enemiesDeadUnlocksDoor)
@@ -85,9 +85,25 @@ internal static class StoryRoomChecks
         }
     }
 
+    // Sleeping bots sit, hittable, on the top left cell, where no blast may reach them.
+    private static void CheckParking(RoomLayout room)
+    {
+        room.Require(!room.IsFree(default), default, "sleeping bots are parked here, so it must be solid");
+        room.RequireOfAll(
+            RoomLayout.Area(default, new Vec2(1, 1)).Where(cell => cell != default),
+            cell => !room.CanBeCleared(cell),
+            "an egg laid here would reach the sleeping bots parked on [0, 0]");
+    }
+
     private static void CheckDeathmatch(RoomLayout room)
     {
         var config = room.Config;
+
+        // Bots find no spot to shoot from along an aisle that runs off the board.
+        room.RequireOfAll(
+            room.Cells.Where(room.IsOnBorder),
+            cell => !room.CanBeCleared(cell) || room.At(cell).Any(tile => tile is DoorLockable),
+            "a deathmatch needs a closed border, with nothing but locking doors in it");
         foreach (var way in room.Tiles.Where(tile => tile is Door or Resorte))
         {
             bool locks = way is DoorLockable door && config.doorsToLockOnStart.Contains(door);
