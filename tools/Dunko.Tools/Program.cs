@@ -7,5 +7,6 @@ var tool = new RootCommand("Checks, plays and pictures Dunko without a display")
     PlayCommand.Create(),
     SheetCommand.Create(),
     FilmCommand.Create(),
+    PlaythroughCommand.Create(),
 };
 return tool.Parse(args).Invoke();
