@@ -9,5 +9,6 @@ var tool = new RootCommand("Checks, plays and pictures Dunko without a display")
     FilmCommand.Create(),
     SoakCommand.Create(),
     BenchCommand.Create(),
+    PlaythroughCommand.Create(),
 };
 return tool.Parse(args).Invoke();
