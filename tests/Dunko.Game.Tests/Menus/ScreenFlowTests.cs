@@ -2,6 +2,8 @@ namespace Dunko.Game.Tests;
 
 public sealed class ScreenFlowTests : MenuTest
 {
+    private const float PressInterval = 0.5f;
+
     [Theory]
     [InlineData(SceneNames.Map, 2, true)]
     [InlineData(SceneNames.ModeSelect, 9, false)]
@@ -117,4 +119,45 @@ public sealed class ScreenFlowTests : MenuTest
         Assert.Equal(seconds, Assert.Single(ends), tolerance: 0.1f);
         Assert.Null(GameObject.Find("video player"));
     }
+
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(2, true)]
+    [InlineData(4, false)]
+    [InlineData(5.5f, true)]
+    [InlineData(7, false)]
+    [InlineData(8.5f, true)]
+    [InlineData(10, false)]
+    [InlineData(11.5f, true)]
+    [InlineData(13, false)]
+    [InlineData(14.5f, true)]
+    [InlineData(16, false)]
+    [InlineData(17.5f, true)]
+    public void A_pad_pulled_at_any_moment_on_the_way_to_the_tutorial_strands_nobody(float pulledAfter, bool keyboardTakesOver)
+    {
+        Saved.GetFirstTimeStory();
+        Game.Plug(1).Launch();
+        var pressed = 0f;
+        for (; pressed < pulledAfter; pressed += PressInterval)
+            Game.PressPad(1, PadControl.South).Run(PressInterval);
+
+        Game.Unplug(1).Run(PressInterval);
+        if (keyboardTakesOver)
+            Game.PressKey("Left");
+        else
+            Game.Plug(1);
+
+        for (; pressed < 60 && !IsInTheTutorial(); pressed += PressInterval)
+        {
+            if (keyboardTakesOver)
+                Game.PressKey("Enter");
+            else
+                Game.PressPad(1, PadControl.South);
+            Game.Run(PressInterval);
+        }
+
+        Assert.True(IsInTheTutorial(), $"stranded on {FlowManager.CurrentScreen?.GetType().Name}");
+    }
+
+    private static bool IsInTheTutorial() => GameScreenManager.instance.Exists() && GameConfig.instance.isTutorial;
 }
