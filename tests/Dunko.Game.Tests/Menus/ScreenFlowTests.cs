@@ -137,24 +137,26 @@ public sealed class ScreenFlowTests : MenuTest
     {
         Saved.GetFirstTimeStory();
         Game.Plug(1).Launch();
-        var pressed = 0f;
-        for (; pressed < pulledAfter; pressed += PressInterval)
-            Game.PressPad(1, PadControl.South).Run(PressInterval);
+        var seconds = 0f;
+        void Accept(bool onKeyboard)
+        {
+            if (onKeyboard)
+                Game.PressKey("Enter");
+            else
+                Game.PressPad(1, PadControl.South);
+            Game.Run(PressInterval);
+            seconds += PressInterval;
+        }
 
+        while (seconds < pulledAfter)
+            Accept(onKeyboard: false);
         Game.Unplug(1).Run(PressInterval);
         if (keyboardTakesOver)
             Game.PressKey("Left");
         else
             Game.Plug(1);
-
-        for (; pressed < 60 && !IsInTheTutorial(); pressed += PressInterval)
-        {
-            if (keyboardTakesOver)
-                Game.PressKey("Enter");
-            else
-                Game.PressPad(1, PadControl.South);
-            Game.Run(PressInterval);
-        }
+        while (seconds < 60 && !IsInTheTutorial())
+            Accept(keyboardTakesOver);
 
         Assert.True(IsInTheTutorial(), $"stranded on {FlowManager.CurrentScreen?.GetType().Name}");
     }
