@@ -60,6 +60,22 @@ public sealed class BikerBossTests : IDisposable
     }
 
     [Fact]
+    public void A_parry_just_before_a_corner_gives_way_to_the_taunt_waiting_there()
+    {
+        RideTo(28, 8);
+        Biker.SetOnOrientationChangeAction(Biker.GoToTaunt);
+        RideTo(28, 14);
+        Biker.SetPosition(new Vec2(28, 15));
+        int topSpeed = fight.Match.Config.BOSS_BIKER_MAX_SPEED;
+
+        Biker.Jump();
+
+        Assert.IsType<BossState_BikerTaunt>(Biker.GetCurrentState());
+        Assert.Equal(("taunt", false, topSpeed), (Biker.animator.CurrentClip, Biker.jumping, fight.Match.Config.BOSS_BIKER_MAX_SPEED));
+        fight.Until<BossState_MoveAround>(seconds: 6);
+    }
+
+    [Fact]
     public void A_turn_when_the_timer_runs_out_stops_the_bike_and_then_rides_the_other_way()
     {
         (fight.Match.Config.BOSS_BIKER_MIN_TIME_BEFORE_FLIP, fight.Match.Config.BOSS_BIKER_MAX_TIME_BEFORE_FLIP) = (0, 0);
