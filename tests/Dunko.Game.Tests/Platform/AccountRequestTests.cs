@@ -25,7 +25,15 @@ public sealed class AccountRequestTests : IDisposable
     [Fact]
     public void Signing_in_by_e_mail_sends_the_two_grants_and_enters_the_game_with_an_encrypted_sign_in()
     {
+        var logged = new List<string>();
         signIn.Launch().SettleOn(ViewIds.Login);
+        Log.Written += (_, line) => logged.Add(line);
+        SignInGame.ViewOf<LoginView>().NativeLogin();
+        signIn.Quiet();
+
+        // The log-in choice left the login view while its request ran; going back finds it usable.
+        SignInGame.Controller.OnBackToLoginClicked();
+        Assert.True(SignInGame.ViewOf<LoginView>().GetComponentInChildren<CanvasGroup>()!.Interactable);
         SignInGame.ViewOf<LoginView>().NativeLogin();
         signIn.Quiet();
         SignInGame.Controller.OnLoginContinue("ann@example.com");
@@ -34,9 +42,9 @@ public sealed class AccountRequestTests : IDisposable
         signIn.Settle(() => SignInGame.InGame);
 
         var sent = server.Requests;
-        Assert.Equal(["auth/v1/token", "auth/v1/token"], sent.Select(r => r.Path));
+        Assert.Equal(["auth/v1/token", "auth/v1/token", "auth/v1/token"], sent.Select(r => r.Path));
         Assert.Equal("grant_type=client_id&" + Scope, sent[0].Body);
-        Assert.Equal("grant_type=password&username=ann%40example.com&password=pa+ss%26word&" + Scope, sent[1].Body);
+        Assert.Equal("grant_type=password&username=ann%40example.com&password=pa+ss%26word&" + Scope, sent[2].Body);
         Assert.All(sent, request => Assert.Equal(SignInGame.BasicHeader, request.Authorization));
         Assert.All(sent, request => Assert.Equal("application/x-www-form-urlencoded", request.ContentType));
         Assert.Equal("acc-1", UserDataCache.AccountId);
@@ -44,7 +52,9 @@ public sealed class AccountRequestTests : IDisposable
         string stored = File.ReadAllText(Path.Combine(signIn.DataFolder, Prefs.FileName));
         Assert.Contains("\"AccountId\"", stored);
         Assert.DoesNotContain("acc-1", stored);
-        Assert.DoesNotContain("pa ss", File.ReadAllText(LocalLog.FilePath));
+        Assert.NotEmpty(logged);
+        Assert.DoesNotContain(logged, line => line.Contains("pa ss", StringComparison.Ordinal) || line.Contains("anon", StringComparison.Ordinal)
+            || line.Contains(SignInGame.Token("acc-1", "zqw-1")[..20], StringComparison.Ordinal));
     }
 
     [Fact]
@@ -63,8 +73,7 @@ public sealed class AccountRequestTests : IDisposable
         SignInGame.ViewOf<CreatePhoneView>().OnClickSendText();
         signIn.SettleOn(ViewIds.CreateOTP);
         var code = SignInGame.ViewOf<CreatePhoneOTPView>();
-        foreach (var (field, digit) in code.Rows[0].Zip("123456"))
-            field.Value = digit.ToString();
+        SignInGame.TypeCode(code, "123456");
         signIn.Settle(() => SignInGame.InGame);
 
         var sent = server.Requests;
@@ -133,8 +142,80 @@ public sealed class AccountRequestTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_failed_silent_sign_in_shows_the_views()
+    {
+        string tokenFile = Path.Combine(signIn.DataFolder, "token.txt");
+        File.WriteAllText(tokenFile, "refresh-1\n");
+        File.WriteAllText(
+            Path.Combine(signIn.DataFolder, Configuration.FileName),
+            $"{{\"lvTrovakApiConfig\":{{\"apiUri\":\"{server.Address}\",\"tokenFile\":\"{tokenFile}\"}}}}");
+        server.Answer = _ => (401, "{\"message\":\"Expired.\"}", 0);
+        signIn.Launch().SettleOn(ViewIds.Login);
+        Assert.Equal(
+            "client_id=dunko-desktop&client_secret=dunko-desktop-local&grant_type=refresh_token&refresh_token=refresh-1",
+            server.Requests.Single().Body);
+        Assert.Null(server.Requests.Single().Authorization);
+        Assert.Equal("", SignInGame.ErrorText(ViewIds.Login));
+    }
+
+    [Fact]
+    public void A_code_refused_by_a_busy_service_shows_the_status_not_the_wrong_code_look()
+    {
+        signIn.Launch().SettleOn(ViewIds.Login);
+        SignInGame.ViewOf<LoginView>().NativeLogin();
+        signIn.Quiet();
+        server.Answer = request => request.Path == "auth/v1/phone/verify" ? (200, "{}", 0) : (503, "{\"message\":\"Busy.\"}", 0);
+        SignInGame.Controller.OnLoginContinue("+44 7700 900123");
+        SignInGame.ViewOf<LoginPhoneView>().OnClickSendText();
+        signIn.SettleOn(ViewIds.LoginOTP);
+        var view = SignInGame.ViewOf<LoginPhoneOTPView>();
+        SignInGame.TypeCode(view, "123456");
+        signIn.Settle(() => SignInGame.ErrorText(ViewIds.LoginOTP).Length > 0).Quiet();
+        Assert.Equal("503: Busy.", SignInGame.ErrorText(ViewIds.LoginOTP));
+
+        // A refusal shows the authored wording, even after the view was hidden with another message on it.
+        server.Answer = _ => (401, "", 0);
+        SignInGame.Controller.OnBackToLoginPhoneClicked();
+        SignInGame.ViewOf<LoginPhoneView>().OnClickSendText();
+        server.Answer = request => request.Path == "auth/v1/phone/verify" ? (200, "{}", 0) : (401, "", 0);
+        signIn.SettleOn(ViewIds.LoginOTP);
+        view.Rows[0][5].Value = "7";
+        signIn.Settle(() => SignInGame.ErrorText(ViewIds.LoginOTP).Length > 0).Quiet();
+        Assert.Equal("That code is wrong. Check it and try again.", SignInGame.ErrorText(ViewIds.LoginOTP));
+        Assert.Equal(view.lvError, view.BottomOTPBorder[0].GetComponent<Image>()!.Color);
+    }
+
+    [Fact]
+    public void Send_again_counts_down_and_a_view_left_mid_count_offers_it_again()
+    {
+        server.Answer = request => request.Body.StartsWith("grant_type=client_id", StringComparison.Ordinal)
+            ? (200, "{\"access_token\":\"anon\",\"country\":\"GB\"}", 0)
+            : (200, "{}", 0);
+        signIn.Launch().SettleOn(ViewIds.Login);
+        SignInGame.ViewOf<LoginView>().NativeLogin();
+        signIn.Quiet();
+        SignInGame.Controller.OnLoginContinue("+44 7700 900123");
+        SignInGame.ViewOf<LoginPhoneView>().OnClickSendText();
+        signIn.SettleOn(ViewIds.LoginOTP);
+        var view = SignInGame.ViewOf<LoginPhoneOTPView>();
+        var link = view.SendAgainCountdownText[0];
+        view.ClickSendAgain();
+        Assert.Equal(("Resend in 30", view.lvWaiting, false), (link.Value, link.Color, link.GetComponent<Button>()!.Interactable));
+        signIn.Quiet().Game.Run(31);
+        Assert.Equal(("Send Again", view.lvOrange, true), (link.Value, link.Color, link.GetComponent<Button>()!.Interactable));
+        Assert.Equal(2, server.Requests.Count(r => r.Path == "auth/v1/phone/verify"));
+
+        view.ClickSendAgain();
+        signIn.Quiet();
+        SignInGame.Controller.OnBackToLoginPhoneClicked();
+        SignInGame.Controller.DisplayView(ViewIds.LoginOTP);
+        Assert.Equal(("Send Again", true), (link.Value, link.GetComponent<Button>()!.Interactable));
+    }
+
     [Theory]
     [InlineData("{\"access_token\":\"not-a-token\"}")]
+    [InlineData("{\"access_token\":\"x.e30.y\"}")]
     [InlineData("nonsense")]
     [InlineData("")]
     public void A_success_that_says_nothing_usable_is_an_error_and_caches_nothing(string body)

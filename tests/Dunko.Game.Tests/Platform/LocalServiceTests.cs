@@ -18,6 +18,11 @@ public sealed class LocalServiceTests : IDisposable
         string[] events = File.ReadAllLines(Path.Combine(signIn.DataFolder, AnalyticsFileClient.FileName));
         Assert.Contains(events, line => line.Contains("\"Login Succeeded\"", StringComparison.Ordinal));
         Assert.Contains(events, line => line.Contains("\"Game Started\"", StringComparison.Ordinal));
+        if (!OperatingSystem.IsWindows())
+        {
+            foreach (string file in new[] { AnalyticsFileClient.FileName, LocalAccountBook.FileName, Prefs.FileName })
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(signIn.DataFolder, file)));
+        }
 
         signIn.Game.Restart();
         signIn.Launch().Settle(() => SignInGame.InGame);
@@ -33,6 +38,7 @@ public sealed class LocalServiceTests : IDisposable
         signIn.SettleOn(ViewIds.Login);
         Assert.False(Prefs.Has("AccessToken"));
         Assert.True(Prefs.Has(LVTrovakAPI.LOGOUT_TIME_KEY));
+        Assert.Equal((1, 1, 1, 1), (Count<RateMeManager>(), Count<LVTrovakAPI>(), Count<AnalyticsAPI>(), Count<AppLifecycleWatcher>()));
 
         SignInGame.ViewOf<LoginView>().NativeCreate();
         signIn.Quiet();
@@ -64,6 +70,8 @@ public sealed class LocalServiceTests : IDisposable
         Assert.DoesNotContain("good password", File.ReadAllText(Path.Combine(signIn.DataFolder, LocalAccountBook.FileName)));
     }
 
+    private static int Count<T>() where T : class => GameObject.FindComponents<T>(includeInactive: true).Count;
+
     [Fact]
     public void A_phone_account_is_made_and_signed_in_with_the_code_shown_on_screen()
     {
@@ -78,13 +86,11 @@ public sealed class LocalServiceTests : IDisposable
         Assert.True(view.localCode.GameObject.ActiveSelf);
         string code = shown[^6..];
 
-        foreach (var (field, digit) in view.Rows[0].Zip("000000"))
-            field.Value = digit.ToString();
+        SignInGame.TypeCode(view, "000000");
         signIn.Quiet();
         Assert.Equal("401: The code is wrong or has expired.", SignInGame.ErrorText(ViewIds.CreateOTP));
 
-        foreach (var (field, digit) in view.Rows[0].Zip(code))
-            field.Value = digit.ToString();
+        SignInGame.TypeCode(view, code);
         signIn.Settle(() => SignInGame.InGame);
         string account = UserDataCache.AccountId;
 
@@ -95,8 +101,7 @@ public sealed class LocalServiceTests : IDisposable
         SignInGame.ViewOf<LoginPhoneView>().OnClickSendText();
         signIn.SettleOn(ViewIds.LoginOTP).Step(2);
         var login = SignInGame.ViewOf<LoginPhoneOTPView>();
-        foreach (var (field, digit) in login.Rows[0].Zip(login.localCode!.Value[^6..]))
-            field.Value = digit.ToString();
+        SignInGame.TypeCode(login, login.localCode!.Value[^6..]);
         signIn.Settle(() => SignInGame.InGame);
         Assert.Equal(account, UserDataCache.AccountId);
     }

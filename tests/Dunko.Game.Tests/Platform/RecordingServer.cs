@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 
 namespace Dunko.Game.Tests;
@@ -12,10 +11,7 @@ public sealed class RecordingServer : IDisposable
 
     public RecordingServer()
     {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        Address = $"http://127.0.0.1:{((IPEndPoint)probe.LocalEndpoint).Port}/";
-        probe.Stop();
+        Address = $"http://127.0.0.1:{Loopback.FreePort()}/";
         listener.Prefixes.Add(Address);
         listener.Start();
         _ = Serve();

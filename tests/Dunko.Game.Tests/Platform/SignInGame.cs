@@ -67,6 +67,13 @@ public sealed class SignInGame : IDisposable
         string.Join("|", Controller.GetType().GetField(view.ToString() == "Login" ? "LoginView" : view == ViewIds.Loading ? "LoadingView" : view.ToString())!
             .GetValue(Controller) is GameObject root ? root.GetComponent<View>()!.errorTexts.Where(t => t.GameObject.ActiveSelf).Select(t => t.Value) : []);
 
+    /// <summary>Fills the first row of a code view, digit by digit.</summary>
+    public static void TypeCode(PhoneOTPView view, string code)
+    {
+        foreach (var (field, digit) in view.Rows[0].Zip(code))
+            field.Value = digit.ToString();
+    }
+
     public static T ViewOf<T>() where T : Component => GameObject.FindComponent<T>(includeInactive: true)!;
 
     public static JsonObject Settings(string apiUri, string ssoUri = "") =>

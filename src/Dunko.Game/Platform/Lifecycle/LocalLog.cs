@@ -27,10 +27,10 @@ public static class LocalLog
             return;
         try
         {
-            Directory.CreateDirectory(Runtime.DataFolder);
             if (File.Exists(FilePath) && new FileInfo(FilePath).Length > MaxBytes)
                 File.Move(FilePath, FilePath + ".1", overwrite: true);
-            writer = new StreamWriter(FilePath, append: true) { AutoFlush = true };
+            writer = PrivateAppend.Open(FilePath);
+            writer.AutoFlush = true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

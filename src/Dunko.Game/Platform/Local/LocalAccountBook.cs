@@ -47,7 +47,7 @@ public sealed class LocalAccountBook
 
     public static string NewId() => Guid.NewGuid().ToString("N");
 
-    public static string NewSecret() => Convert.ToBase64String(RandomNumberGenerator.GetBytes(32)).TrimEnd('=').Replace('+', '-').Replace('/', '_');
+    public static string NewSecret() => Loopback.Base64Url(RandomNumberGenerator.GetBytes(32));
 
     public static LocalAccount WithPassword(LocalAccount account, string password)
     {

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Net;
-using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -62,7 +61,7 @@ public sealed partial class LocalAccountService : IDisposable
         for (int attempt = 0; ; attempt++)
         {
             var listener = new HttpListener();
-            listener.Prefixes.Add($"http://127.0.0.1:{FreePort()}/");
+            listener.Prefixes.Add($"http://127.0.0.1:{Loopback.FreePort()}/");
             try
             {
                 listener.Start();
@@ -89,15 +88,6 @@ public sealed partial class LocalAccountService : IDisposable
         if (Running == this)
             Running = null;
         listener.Close();
-    }
-
-    private static int FreePort()
-    {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
     }
 
     private async Task Serve()

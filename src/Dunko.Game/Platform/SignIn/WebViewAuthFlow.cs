@@ -47,12 +47,12 @@ public sealed class WebViewAuthFlow : Component
         }
 
         var listener = new HttpListener();
-        string redirect = $"http://127.0.0.1:{FreePort()}/callback/";
+        string redirect = $"http://127.0.0.1:{Loopback.FreePort()}/callback/";
         listener.Prefixes.Add(redirect);
         listener.Start();
         string state = RandomText();
         string verifier = RandomText();
-        string challenge = Base64Url(SHA256.HashData(Encoding.ASCII.GetBytes(verifier)));
+        string challenge = Loopback.Base64Url(SHA256.HashData(Encoding.ASCII.GetBytes(verifier)));
         var query = new List<KeyValuePair<string, string>>
         {
             new("response_type", "code"), new("client_id", settings.clientId), new("redirect_uri", redirect), new("scope", LVTrovakAPI.Scope),
@@ -158,16 +158,5 @@ public sealed class WebViewAuthFlow : Component
         }
     }
 
-    private static string RandomText() => Base64Url(RandomNumberGenerator.GetBytes(32));
-
-    private static string Base64Url(byte[] bytes) => Convert.ToBase64String(bytes).TrimEnd('=').Replace('+', '-').Replace('/', '_');
-
-    private static int FreePort()
-    {
-        var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
-    }
+    private static string RandomText() => Loopback.Base64Url(RandomNumberGenerator.GetBytes(32));
 }
