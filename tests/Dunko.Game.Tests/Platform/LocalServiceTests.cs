@@ -70,6 +70,18 @@ public sealed class LocalServiceTests : IDisposable
         Assert.DoesNotContain("good password", File.ReadAllText(Path.Combine(signIn.DataFolder, LocalAccountBook.FileName)));
     }
 
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(5, false)]
+    public void A_link_more_than_ten_seconds_after_a_log_out_allows_the_silent_sign_in_again(int secondsAgo, bool silent)
+    {
+        Prefs.SetString(LVTrovakAPI.LOGOUT_TIME_KEY, DateTime.Now.AddSeconds(-secondsAgo).ToString("G", System.Globalization.CultureInfo.CurrentCulture));
+        LaunchOptions.DeepLink = "dunko://open";
+        signIn.Launch().Settle(() => SignInGame.InGame || SignInGame.Controller.CurrentViewId == ViewIds.Login);
+        Assert.Equal(silent, SignInGame.InGame);
+        Assert.Equal(silent, !Prefs.Has(LVTrovakAPI.LOGOUT_TIME_KEY));
+    }
+
     private static int Count<T>() where T : class => GameObject.FindComponents<T>(includeInactive: true).Count;
 
     [Fact]

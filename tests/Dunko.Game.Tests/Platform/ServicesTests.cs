@@ -80,6 +80,16 @@ public sealed class ServicesTests : IDisposable
         Assert.False(UserDataCache.HasCache);
         Assert.Equal(7, Prefs.GetInt("dunko_feathers"));
 
+        Prefs.DeleteAll();
+        Prefs.SetInt("dunko_feathers", 7);
+        UserDataCache.UpdateCache<JwtPayload>(SignInGame.Token("acc-7", "zqw-7"));
+        UserDataCache.InitUserCache();
+        Assert.Equal("acc-7", UserDataCache.AccountId);
+        Configuration.Current.cipherKey = "0000000000000000";
+        UserDataCache.InitUserCache();
+        Assert.False(UserDataCache.HasCache);
+        Assert.Equal(7, Prefs.GetInt("dunko_feathers"));
+
         Prefs.SetString(LVTrovakAPI.LOGOUT_TIME_KEY, "the day before yesterday");
         Assert.True(LVTrovakAPI.AllowSilentLogin(LVTrovakAPI.SilentLoginPauseSeconds));
     }

@@ -85,13 +85,17 @@ public static class UserDataCache
         {
             byte[] iv = Convert.FromBase64String(Prefs.GetString(nameof(DataKeys.IV)));
             var loaded = SignInKeys.ToDictionary(key => key, key => AesEncryption.Decrypt(Prefs.GetString(key.ToString()), iv));
+
+            // Another key can decrypt to nonsense by chance; the token must name the stored account.
+            if (Jwt.GetLVAccountId<JwtPayload>(loaded[DataKeys.AccessToken]) != loaded[DataKeys.AccountId])
+                throw new FormatException("The stored sign-in does not hold together.");
             foreach (var (key, value) in loaded)
                 userData[key] = value;
         }
-        catch (Exception error) when (error is FormatException or CryptographicException or ArgumentException)
+        catch (Exception error) when (error is FormatException or CryptographicException or ArgumentException or IndexOutOfRangeException or System.Text.Json.JsonException)
         {
             // A damaged sign-in is no sign-in; progress lives elsewhere and is untouched.
-            Log.Warning("The stored sign-in cannot be read and is ignored.");
+            Log.Warning($"The stored sign-in cannot be read and is ignored: {error.GetType().Name}.");
             return;
         }
 
