@@ -63,6 +63,15 @@ public sealed partial class Controller
 
     protected override void OnQuit() => AnalyticsAPI.TrackQuit();
 
+    protected override void OnUpdate()
+    {
+        if (LoadSignal.ActiveSelf)
+            return;
+        var dimmer = currentView.GetComponent<LoginView>()?.dimmer;
+        var root = dimmer is { ActiveSelf: true } ? dimmer : currentView;
+        KeyNavigation.Step(root, root.Transform.Find("Back")?.GetComponent<Button>() ?? root.Transform.Find("Cancel")?.GetComponent<Button>());
+    }
+
     private IEnumerator<Wait> DisplaySplashScreen()
     {
         yield return Wait.Seconds(LoadingSeconds);
