@@ -1,9 +1,10 @@
 namespace Dunko.Game.Tests;
 
-/// <summary>What the client sends, byte for byte, to a service at the settings' address, and what it makes of the answers.</summary>
+/// <summary>What the client sends, byte for byte, to a service at the settings' address, and what it does with answers.</summary>
 public sealed class AccountRequestTests : IDisposable
 {
     private const string Scope = "scope=offline_access%2Caccount%3Aread";
+    private const string AnonymousAnswer = "{\"access_token\":\"anon\",\"country\":\"GB\"}";
 
     private readonly RecordingServer server = new();
     private readonly SignInGame signIn;
@@ -11,10 +12,13 @@ public sealed class AccountRequestTests : IDisposable
     public AccountRequestTests()
     {
         signIn = new SignInGame(SignInGame.Settings(server.Address));
-        server.Answer = request => request.Body.StartsWith("grant_type=client_id", StringComparison.Ordinal)
-            ? (200, "{\"access_token\":\"anon\",\"country\":\"GB\"}", 0)
+        server.Answer = request => IsAnonymous(request)
+            ? (200, AnonymousAnswer, 0)
             : (200, SignInGame.TokenAnswer("acc-1", "zqw-1"), 0);
     }
+
+    private static bool IsAnonymous(RecordingServer.Recorded request) =>
+        request.Body.StartsWith("grant_type=client_id", StringComparison.Ordinal);
 
     public void Dispose()
     {
@@ -53,8 +57,8 @@ public sealed class AccountRequestTests : IDisposable
         Assert.Contains("\"AccountId\"", stored);
         Assert.DoesNotContain("acc-1", stored);
         Assert.NotEmpty(logged);
-        Assert.DoesNotContain(logged, line => line.Contains("pa ss", StringComparison.Ordinal) || line.Contains("anon", StringComparison.Ordinal)
-            || line.Contains(SignInGame.Token("acc-1", "zqw-1")[..20], StringComparison.Ordinal));
+        string[] secrets = ["pa ss", "anon", SignInGame.Token("acc-1", "zqw-1")[..20]];
+        Assert.DoesNotContain(logged, line => secrets.Any(secret => line.Contains(secret, StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -62,7 +66,7 @@ public sealed class AccountRequestTests : IDisposable
     {
         server.Answer = request => request.Path switch
         {
-            "auth/v1/token" when request.Body.StartsWith("grant_type=client_id", StringComparison.Ordinal) => (200, "{\"access_token\":\"anon\",\"country\":\"GB\"}", 0),
+            "auth/v1/token" when IsAnonymous(request) => (200, AnonymousAnswer, 0),
             "auth/v1/token" => (200, SignInGame.TokenAnswer("acc-2", "zqw-2"), 0),
             _ => (200, "{}", 0),
         };
@@ -97,7 +101,7 @@ public sealed class AccountRequestTests : IDisposable
         signIn.Settle(() => SignInGame.ErrorText(ViewIds.LoginEmail).Length > 0);
         Assert.Equal(5, server.Requests.Count);
         Assert.Equal("503: Try later.", SignInGame.ErrorText(ViewIds.LoginEmail));
-        Assert.All(server.Requests.Skip(1), request => Assert.StartsWith("grant_type=password", request.Body, StringComparison.Ordinal));
+        Assert.All(server.Requests.Skip(1), request => Assert.StartsWith("grant_type=password", request.Body));
 
         server.Answer = _ => (401, "", 0);
         SignInGame.Controller.OnEmailLoginClicked("secret");
@@ -109,7 +113,7 @@ public sealed class AccountRequestTests : IDisposable
     public void A_retry_repeats_the_request_that_failed_not_the_latest_one()
     {
         int anonymousTries = 0;
-        server.Answer = request => request.Body.StartsWith("grant_type=client_id", StringComparison.Ordinal) && ++anonymousTries == 1
+        server.Answer = request => IsAnonymous(request) && ++anonymousTries == 1
             ? (503, "", 150)
             : (200, SignInGame.TokenAnswer("acc-1", "zqw-1"), 300);
         signIn.Launch().SettleOn(ViewIds.Login);
@@ -189,8 +193,8 @@ public sealed class AccountRequestTests : IDisposable
     [Fact]
     public void Send_again_counts_down_and_a_view_left_mid_count_offers_it_again()
     {
-        server.Answer = request => request.Body.StartsWith("grant_type=client_id", StringComparison.Ordinal)
-            ? (200, "{\"access_token\":\"anon\",\"country\":\"GB\"}", 0)
+        server.Answer = request => IsAnonymous(request)
+            ? (200, AnonymousAnswer, 0)
             : (200, "{}", 0);
         signIn.Launch().SettleOn(ViewIds.Login);
         SignInGame.ViewOf<LoginView>().NativeLogin();
@@ -201,16 +205,17 @@ public sealed class AccountRequestTests : IDisposable
         var view = SignInGame.ViewOf<LoginPhoneOTPView>();
         var link = view.SendAgainCountdownText[0];
         view.ClickSendAgain();
-        Assert.Equal(("Resend in 30", view.lvWaiting, false), (link.Value, link.Color, link.GetComponent<Button>()!.Interactable));
+        var trigger = link.GetComponent<Button>()!;
+        Assert.Equal(("Resend in 30", view.lvWaiting, false), (link.Value, link.Color, trigger.Interactable));
         signIn.Quiet().Game.Run(31);
-        Assert.Equal(("Send Again", view.lvOrange, true), (link.Value, link.Color, link.GetComponent<Button>()!.Interactable));
+        Assert.Equal(("Send Again", view.lvOrange, true), (link.Value, link.Color, trigger.Interactable));
         Assert.Equal(2, server.Requests.Count(r => r.Path == "auth/v1/phone/verify"));
 
         view.ClickSendAgain();
         signIn.Quiet();
         SignInGame.Controller.OnBackToLoginPhoneClicked();
         SignInGame.Controller.DisplayView(ViewIds.LoginOTP);
-        Assert.Equal(("Send Again", true), (link.Value, link.GetComponent<Button>()!.Interactable));
+        Assert.Equal(("Send Again", true), (link.Value, trigger.Interactable));
     }
 
     [Theory]

@@ -21,7 +21,10 @@ public sealed class LocalServiceTests : IDisposable
         if (!OperatingSystem.IsWindows())
         {
             foreach (string file in new[] { AnalyticsFileClient.FileName, LocalAccountBook.FileName, Prefs.FileName })
-                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(signIn.DataFolder, file)));
+            {
+                var mode = File.GetUnixFileMode(Path.Combine(signIn.DataFolder, file));
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode);
+            }
         }
 
         signIn.Game.Restart();
@@ -38,7 +41,8 @@ public sealed class LocalServiceTests : IDisposable
         signIn.SettleOn(ViewIds.Login);
         Assert.False(Prefs.Has("AccessToken"));
         Assert.True(Prefs.Has(LVTrovakAPI.LOGOUT_TIME_KEY));
-        Assert.Equal((1, 1, 1, 1), (Count<RateMeManager>(), Count<LVTrovakAPI>(), Count<AnalyticsAPI>(), Count<AppLifecycleWatcher>()));
+        var services = (Count<RateMeManager>(), Count<LVTrovakAPI>(), Count<AnalyticsAPI>(), Count<AppLifecycleWatcher>());
+        Assert.Equal((1, 1, 1, 1), services);
 
         SignInGame.ViewOf<LoginView>().NativeCreate();
         signIn.Quiet();
@@ -75,7 +79,8 @@ public sealed class LocalServiceTests : IDisposable
     [InlineData(5, false)]
     public void A_link_more_than_ten_seconds_after_a_log_out_allows_the_silent_sign_in_again(int secondsAgo, bool silent)
     {
-        Prefs.SetString(LVTrovakAPI.LOGOUT_TIME_KEY, DateTime.Now.AddSeconds(-secondsAgo).ToString("G", System.Globalization.CultureInfo.CurrentCulture));
+        var loggedOut = DateTime.Now.AddSeconds(-secondsAgo);
+        Prefs.SetString(LVTrovakAPI.LOGOUT_TIME_KEY, loggedOut.ToString("G", System.Globalization.CultureInfo.CurrentCulture));
         LaunchOptions.DeepLink = "dunko://open";
         signIn.Launch().Settle(() => SignInGame.InGame || SignInGame.Controller.CurrentViewId == ViewIds.Login);
         Assert.Equal(silent, SignInGame.InGame);

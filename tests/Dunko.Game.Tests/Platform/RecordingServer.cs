@@ -50,9 +50,10 @@ public sealed class RecordingServer : IDisposable
             _ = Task.Run(async () =>
             {
                 using var reader = new StreamReader(context.Request.InputStream, Encoding.UTF8);
+                var asked = context.Request;
                 var request = new Recorded(
-                    context.Request.HttpMethod, context.Request.Url!.PathAndQuery.TrimStart('/'), context.Request.Headers["Authorization"],
-                    context.Request.ContentType, await reader.ReadToEndAsync());
+                    asked.HttpMethod, asked.Url!.PathAndQuery.TrimStart('/'), asked.Headers["Authorization"], asked.ContentType,
+                    await reader.ReadToEndAsync());
                 lock (requests)
                     requests.Add(request);
                 var (status, body, delay) = Answer(request);

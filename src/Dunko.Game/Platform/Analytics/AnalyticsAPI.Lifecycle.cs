@@ -21,7 +21,8 @@ public sealed partial class AnalyticsAPI
         Instance?.SaveOfflineEvents();
     }
 
-    public static void TrackLostCachedCredentials() => Instance?.Track(Actions.LostCachedCredentials, new JsonObject { ["gameName"] = ProductName });
+    public static void TrackLostCachedCredentials() =>
+        Instance?.Track(Actions.LostCachedCredentials, new JsonObject { ["gameName"] = ProductName });
 
     public static void TrackExpiredCredentials() => Instance?.Track(Actions.ExpiredCredentials, UserAndGame());
 

@@ -18,7 +18,9 @@ public static class UserDataCache
 
     public static string ZQWAccountId => HasCache ? userData.GetValueOrDefault(DataKeys.ZQWId, "") : "";
 
-    /// <summary>Caches a sign-in from its access token, and saves it at once. A token whose ids cannot be read changes nothing.</summary>
+    /// <summary>
+    /// Caches a sign-in from its access token, and saves it at once. A token whose ids cannot be read changes nothing.
+    /// </summary>
     public static void UpdateCache<T>(string accessToken) where T : JwtPayload
     {
         var payload = Jwt.ExtractPayload<T>(accessToken);
@@ -92,7 +94,8 @@ public static class UserDataCache
             foreach (var (key, value) in loaded)
                 userData[key] = value;
         }
-        catch (Exception error) when (error is FormatException or CryptographicException or ArgumentException or IndexOutOfRangeException or System.Text.Json.JsonException)
+        catch (Exception error) when (error is FormatException or CryptographicException or ArgumentException
+            or IndexOutOfRangeException or System.Text.Json.JsonException)
         {
             // A damaged sign-in is no sign-in; progress lives elsewhere and is untouched.
             Log.Warning($"The stored sign-in cannot be read and is ignored: {error.GetType().Name}.");

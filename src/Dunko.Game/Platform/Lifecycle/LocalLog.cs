@@ -46,9 +46,10 @@ public static class LocalLog
         string path = Path.Combine(Runtime.DataFolder, RemoteLoggingOptions.FileName);
         try
         {
-            return File.Exists(path)
-                ? JsonSerializer.Deserialize<RemoteLoggingOptions>(File.ReadAllBytes(path), new JsonSerializerOptions { IncludeFields = true }) ?? new()
-                : new();
+            var reading = new JsonSerializerOptions { IncludeFields = true };
+            if (!File.Exists(path))
+                return new();
+            return JsonSerializer.Deserialize<RemoteLoggingOptions>(File.ReadAllBytes(path), reading) ?? new();
         }
         catch (Exception error) when (error is JsonException or IOException)
         {

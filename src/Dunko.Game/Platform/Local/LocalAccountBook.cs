@@ -59,7 +59,8 @@ public sealed class LocalAccountBook
 
     public static bool Checks(LocalAccount account, string password) =>
         account.hash.Length > 0
-        && CryptographicOperations.FixedTimeEquals(Hash(password, Convert.FromBase64String(account.salt)), Convert.FromBase64String(account.hash));
+        && CryptographicOperations.FixedTimeEquals(
+            Hash(password, Convert.FromBase64String(account.salt)), Convert.FromBase64String(account.hash));
 
     public void Save(string folder)
     {

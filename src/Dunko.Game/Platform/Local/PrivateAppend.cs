@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Dunko.Game.Platform;
 
-/// <summary>Opens a file of the data folder for appending, made readable by its owner only, as the rest of the folder is.</summary>
+/// <summary>Opens a file of the data folder for appending, readable by its owner only, as the rest of the folder is.</summary>
 public static class PrivateAppend
 {
     public static StreamWriter Open(string path)

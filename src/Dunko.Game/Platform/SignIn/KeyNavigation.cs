@@ -2,7 +2,8 @@ namespace Dunko.Game.Platform;
 
 /// <summary>
 /// Keys and pads on a view of buttons and fields: up and down (or left and right) move the focus in reading order, accept
-/// presses the focused control (or the first), and cancel presses the view's back control. While a field is being typed in, keys type.
+/// presses the focused control (or the first), and cancel presses the view's back control. While a field is being typed in,
+/// keys type.
 /// </summary>
 public static class KeyNavigation
 {

@@ -21,10 +21,10 @@ public class View : Component
     }
 
     public virtual void PopulateWithError(EventIds eventId, long responseCode, ErrorResponse errorResponse) =>
-        ShowErrors(string.IsNullOrEmpty(errorResponse.message) ? $"{responseCode}: {GenericError}" : $"{responseCode}: {errorResponse.message}");
+        PopulateWithError(eventId, responseCode, errorResponse.message ?? "");
 
     public virtual void PopulateWithError(EventIds eventId, long responseCode, string errorMessage) =>
-        ShowErrors(string.IsNullOrEmpty(errorMessage) ? $"{responseCode}: {GenericError}" : $"{responseCode}: {errorMessage}");
+        ShowErrors($"{responseCode}: {(string.IsNullOrEmpty(errorMessage) ? GenericError : errorMessage)}");
 
     public void PopulateWithConnectionError(EventIds eventId, long responseCode, string error)
     {
