@@ -3,7 +3,7 @@ namespace Dunko.Tools;
 /// <summary>Bosses and their hazards have the clips that their states play, with the events that they wait for.</summary>
 public sealed class BossClipRule : IContentRule
 {
-    // "clip: cue, cue, >completion" lists a clip's events in the order that they must come.
+    // In the notation of ClipContract.
     private static readonly Dictionary<Type, string[]> Clips = new()
     {
         [typeof(Boss)] =
@@ -41,29 +41,7 @@ public sealed class BossClipRule : IContentRule
         {
             var animator = element.GetComponentInChildren<Animator>(includeInactive: true);
             foreach (string wanted in Clips.GetValueOrDefault(element.GetType()) ?? [])
-                CheckClip(element, animator, wanted.Split([':', ','], StringSplitOptions.TrimEntries), report);
+                ClipContract.Check(element, animator, wanted, report);
         }
     }
-
-    private static void CheckClip(GameElement owner, Animator? animator, string[] wanted, CheckReport report)
-    {
-        if (animator?.Library.GetValueOrDefault(wanted[0]) is not { } clip)
-        {
-            report.Add(owner, $"{owner.GetType().Name} needs the clip '{wanted[0]}'");
-            return;
-        }
-
-        var awaited = new Queue<string>(wanted[1..].Select(Spell));
-        foreach (var raised in clip.Events)
-        {
-            if (awaited.TryPeek(out string? next) && next == $"{raised.Method} {raised.Argument}")
-                awaited.Dequeue();
-        }
-
-        if (awaited.TryPeek(out string? missing))
-            report.Add(clip.Source, $"{owner.GetType().Name} waits for '{missing}' in the clip '{clip.Name}'");
-    }
-
-    private static string Spell(string shorthand) =>
-        shorthand[0] == '>' ? $"AnimationComplete {shorthand[1..]}" : $"PrintEvent {shorthand}";
 }
