@@ -218,6 +218,23 @@ public sealed class AccountRequestTests : IDisposable
         Assert.Equal(("Send Again", true), (link.Value, trigger.Interactable));
     }
 
+    [Fact]
+    public void A_dead_service_and_a_page_of_nonsense_end_in_short_messages()
+    {
+        signIn.Launch().SettleOn(ViewIds.Login);
+        server.Answer = _ => (502, "<html>" + new string('x', 500) + "</html>", 0);
+        SignInGame.ViewOf<LoginView>().NativeLogin();
+        signIn.Settle(() => SignInGame.ErrorText(ViewIds.LoginLanding).Length > 0).Quiet();
+        Assert.StartsWith("502: <html>xxx", SignInGame.ErrorText(ViewIds.LoginLanding));
+        Assert.True(SignInGame.ErrorText(ViewIds.LoginLanding).Length <= View.MaxErrorLength + 1);
+
+        server.Dispose();
+        SignInGame.Controller.OnBackToLoginClicked();
+        SignInGame.ViewOf<LoginView>().NativeLogin();
+        signIn.Settle(() => SignInGame.ErrorText(ViewIds.LoginLanding).Length > 0).Quiet();
+        Assert.Equal("0: Cannot connect to the account service", SignInGame.ErrorText(ViewIds.LoginLanding));
+    }
+
     [Theory]
     [InlineData("{\"access_token\":\"not-a-token\"}")]
     [InlineData("{\"access_token\":\"x.e30.y\"}")]

@@ -208,6 +208,14 @@ public sealed partial class LVTrovakAPI : Component
         callback?.Invoke(kind, finished);
     }
 
+    private static string Describe(HttpRequestError error) => error switch
+    {
+        HttpRequestError.ConnectionError => "Cannot connect to the account service",
+        HttpRequestError.NameResolutionError => "Cannot find the account service",
+        HttpRequestError.SecureConnectionError => "Cannot connect to the account service securely",
+        _ => "The account service did not answer properly",
+    };
+
     private static async Task<FinishedRequest> Exchange(HttpRequestMessage message, TimeSpan timeout)
     {
         using var limit = new CancellationTokenSource(timeout);
@@ -225,7 +233,7 @@ public sealed partial class LVTrovakAPI : Component
             }
             catch (HttpRequestException error)
             {
-                return new FinishedRequest(RequestResult.ConnectionError, 0, null, error.HttpRequestError.ToString());
+                return new FinishedRequest(RequestResult.ConnectionError, 0, null, Describe(error.HttpRequestError));
             }
 
             using (response)
