@@ -18,6 +18,29 @@ public sealed class BossCheckTests : IDisposable
           Win: { AnimationManager: { animationsList: [WIN] } }
         """;
 
+    private const string DuckRoom = """
+        map: |
+          #####
+          #...#
+          #.B.#
+          #...#
+          #####
+        legend: { B: { tile: BossDuck } }
+        children:
+          Scripts: { BossBattleAnimationManager: { introAnimationManager: Intro, winAnimationManager: Win } }
+          Intro: { AnimationManager: { animationsList: [INTRO] } }
+          Win: { AnimationManager: { animationsList: [{ animationType: BackToMenu }] } }
+        """;
+
+    private const string CutScene = """
+        TileElement: { tileType: Animation }
+        AnimationManager:
+          playListOnce: true
+          animationsList: [STEPS]
+        children:
+          Drop: { Door: { tileType: Door } }
+        """;
+
     private readonly GameDriver game = new();
 
     [Theory]
@@ -28,8 +51,52 @@ public sealed class BossCheckTests : IDisposable
     [InlineData("CloseDoor StartFight", "BackToMenu", "needs a gate")]
     [InlineData("StartFight", "Dunko_AutoMove Resume_Game", "Dunko_AutoMove cannot end in a win script")]
     [InlineData("StartFight", "Rage BackToMenu", "Rage cannot end in a win script")]
+    [InlineData("StartFight", "SetIdle Resume_Game", "SetIdle cannot end in a win script")]
+    [InlineData("StartFight", "Game_Wait", "a win script must end with BackToMenu or Resume_Game")]
     public void A_room_script_that_would_hang_is_rejected(string intro, string win, string problem) =>
         Assert.Contains(problem, Assert.Single(Check(ToadRoom.Replace("INTRO", Steps(intro)).Replace("WIN", Steps(win)))));
+
+    [Theory]
+    [InlineData("SetIdle Duck_CheckIntroEnd StartFight", "SetIdle comes before any step that binds")]
+    [InlineData("Rage Duck_CheckIntroEnd StartFight", "Duck_CheckIntroEnd must be the first step that binds")]
+    [InlineData("ZoomOut Duck_CheckIntroEnd SetIdle StartFight", null)]
+    public void The_duck_s_intro_waits_for_it_only_before_binding_it(string intro, string? problem)
+    {
+        var problems = Check(DuckRoom.Replace("INTRO", Steps(intro)));
+
+        if (problem is null)
+            Assert.Empty(problems);
+        else
+            Assert.Contains(problems, found => found.Contains(problem));
+    }
+
+    [Theory]
+    [InlineData("Narrow_View Game_Shake", "a cut-scene must end with DoorTransition")]
+    [InlineData("Narrow_View Wait DoorTransition", "Wait cannot end in a cut-scene")]
+    [InlineData("Dunko_AutoMove DoorTransition", "Dunko_AutoMove cannot end in a cut-scene")]
+    [InlineData("Laser_Intro DoorTransition", "Laser_Intro cannot end in a cut-scene")]
+    [InlineData("Narrow_View Play_Animation DoorTransition", "Play_Animation needs an animator with the clip 'out'")]
+    [InlineData("Narrow_View Game_Shake Save_Bridge DoorTransition", null)]
+    public void A_cut_scene_must_leave_by_a_door_and_use_no_boss(string steps, string? problem)
+    {
+        var problems = Check(CutScene.Replace("STEPS", Steps(steps)));
+
+        if (problem is null)
+            Assert.Empty(problems);
+        else
+            Assert.Contains(problem, Assert.Single(problems));
+    }
+
+    [Fact]
+    public void A_boss_without_a_clip_that_its_states_play_is_rejected()
+    {
+        string yaml = "BossDuck: { bossType: BossDuck }\nAnimator: { clips: { idle: { length: 1 }, spawn: { length: 1 } } }";
+        var problems = Check(yaml);
+
+        Assert.Contains(problems, problem => problem.EndsWith("BossDuck needs the clip 'watch'"));
+        Assert.Contains(problems, problem => problem.Contains("waits for 'PrintEvent cover' in the clip 'spawn'"));
+        Assert.DoesNotContain(problems, problem => problem.Contains("'idle'"));
+    }
 
     [Theory]
     [InlineData("Boss", "Wait Rage", "Rage cannot end in a boss's script")]
@@ -55,7 +122,14 @@ public sealed class BossCheckTests : IDisposable
     public void Dispose() => game.Dispose();
 
     private static string Steps(string types) =>
-        string.Join(", ", types.Split(' ').Select(type => $"{{ animationType: {type} }}"));
+        string.Join(", ", types.Split(' ').Select(type => $"{{ animationType: {type}{Parameters(type)} }}"));
+
+    private static string Parameters(string type) => type switch
+    {
+        "DoorTransition" => ", doorToClose: Drop",
+        "Play_Animation" => ", gameObjectWithAnimation: Drop, animationName: out",
+        _ => "",
+    };
 
     private static List<string> Check(string yaml)
     {
