@@ -8,5 +8,7 @@ var tool = new RootCommand("Checks, plays and pictures Dunko without a display")
     SheetCommand.Create(),
     FilmCommand.Create(),
     SoakCommand.Create(),
+    BenchCommand.Create(),
+    PlaythroughCommand.Create(),
 };
 return tool.Parse(args).Invoke();

@@ -27,6 +27,27 @@ public sealed class ScriptPlayerTests
         Assert.False(Persistence.instance.brokenBridge);
     }
 
+    [Fact]
+    public void The_pause_holds_a_script_between_its_steps_and_inside_a_wait()
+    {
+        using var fight = new BossFight(Duck);
+        var script = Script(fight, new() { animationType = AnimationType.Save_Bridge }, Waiting(0.5f));
+
+        script.StartAnimation();
+        fight.Match.Step().Press("Start").RunUntilState<GameManagerState_Pause>(1);
+        fight.Match.Run(1);
+        Assert.Equal(AnimationType.Save_Bridge, script.GetCurrentActionType());
+
+        fight.Match.Press("Start").RunUntilState<GameManagerState_BossPlay>(1);
+        fight.Until(() => script.GetCurrentActionType() == AnimationType.Game_Wait, 0.2f).Match.Step();
+        fight.Match.Press("Start").RunUntilState<GameManagerState_Pause>(1);
+        fight.Match.Run(1);
+        Assert.Equal(AnimationType.Game_Wait, script.GetCurrentActionType());
+
+        fight.Match.Press("Start").RunUntilState<GameManagerState_BossPlay>(1);
+        fight.Until(() => script.currentAnimationIndex == -1, 0.6f);
+    }
+
     [Theory]
     [InlineData(AnimationType.None)]
     [InlineData(AnimationType.TargetPlayer)]

@@ -42,8 +42,9 @@ public sealed class ActorWatch
 
         var name = actor.GetCurrentStateName();
         if (frame - known.Since > Time.FramesIn(StuckSeconds) && !Restful.Contains(name)
-            && !(actor.isAI && actor is Player && name.StartsWith("EnemyState_Wait")))
-            throw new SoakFailure($"{Describe(actor)} has been in {name} for {StuckSeconds} s");
+            && !(actor is Player { isAI: true } bot && (name.StartsWith("EnemyState_Wait") || IsMeantToStand(bot))))
+            throw new SoakFailure(
+                $"{Describe(actor)} has been in {name} for {StuckSeconds} s, in {GameManager.instance.GetCurrentState()?.GetType().Name}");
     }
 
     private void CheckPlace(LiveThing actor, int frame)
@@ -68,6 +69,9 @@ public sealed class ActorWatch
                 $"{Describe(actor)} has been inside tile {level.GetTileValue(cell, actor.currentFloor)} at {cell} for {InWallSeconds} s, in {actor.GetCurrentStateName()}");
         }
     }
+
+    /// <summary>The bots of the kicking lesson are targets, and stand still on purpose.</summary>
+    private static bool IsMeantToStand(Player bot) => bot.aiManager.strategy == AIStrategy.Tutorial_Still;
 
     public static string Describe(LiveThing actor) =>
         $"{(actor.isAI ? "bot" : actor.isEnemy ? "enemy" : "player")} {actor.playerId} ({actor.GameObject.Name})";

@@ -92,7 +92,7 @@ public sealed class MenuSoak(int seed, float seconds) : SoakCase(seed)
         var screens = SceneManager.AllRoots().Where(root => root.ActiveInHierarchy)
             .SelectMany(root => root.GetComponentsInChildren<ScreenManager>()).ToList();
         foreach (var screen in screens)
-            visited.Add(screen.GameObject.Scene.Name);
+            visited.Add(screen.GetType().Name);
 
         bool deaf = screens.Count > 0 && !screens.Any(screen => screen.TakesInput) && !GameManager.instance.Exists();
         if (!deaf || ControllersManager.IsBlockingMenus)

@@ -18,11 +18,7 @@ public sealed class RoomSoak(int seed, float seconds) : SoakCase(seed)
 
     public override void Run(GameDriver game)
     {
-        var special = Specials[random.Next(Specials.Length)];
-        if (Room == StoryRooms.Tutorial)
-            game.StartMatch(new MatchOptions { Mode = GameMode.SinglePlayer, Tutorial = true, Humans = [special] });
-        else
-            Enter(game, Room, special, random.Next(4));
+        Enter(game, Room, Specials[random.Next(Specials.Length)], random.Next(4));
 
         var hands = new Hands(game, random, humans: 1, menuButtons: true);
         var match = GameManager.instance;
@@ -33,8 +29,14 @@ public sealed class RoomSoak(int seed, float seconds) : SoakCase(seed)
     }
 
     /// <summary>A first room is where its level starts; any other is entered through a door, from a stand-in first room.</summary>
-    private static void Enter(GameDriver game, string room, BombType special, int character)
+    public static void Enter(GameDriver game, string room, BombType special, int character)
     {
+        if (room == StoryRooms.Tutorial)
+        {
+            game.StartMatch(new MatchOptions { Mode = GameMode.SinglePlayer, Tutorial = true, Humans = [special] });
+            return;
+        }
+
         var numbers = room["Level".Length..].Split('_').Select(int.Parse).ToArray();
         var options = new MatchOptions
         {

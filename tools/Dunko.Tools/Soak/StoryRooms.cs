@@ -15,6 +15,10 @@ public static partial class StoryRooms
         Tutorial,
     ];
 
+    /// <summary>The rooms in which a boss is fought.</summary>
+    public static IReadOnlyList<string> BossRooms { get; } =
+        [.. All.Where(room => room != Tutorial && File.ReadAllText(PathOf(room)).Contains("bossLevel: true"))];
+
     /// <summary>Where a door of another room leads into this one; else a free cell near the middle of its map.</summary>
     public static Vec2 ArrivalIn(string room)
     {

@@ -3,7 +3,7 @@ namespace Dunko.Tools;
 /// <summary>Bosses and their hazards have the clips that their states play, with the events that they wait for.</summary>
 public sealed class BossClipRule : IContentRule
 {
-    // In the form of ClipExpectation.
+    // In the notation of ClipContract.
     private static readonly Dictionary<Type, string[]> Clips = new()
     {
         [typeof(Boss)] =
@@ -41,7 +41,7 @@ public sealed class BossClipRule : IContentRule
         {
             var animator = element.GetComponentInChildren<Animator>(includeInactive: true);
             foreach (string wanted in Clips.GetValueOrDefault(element.GetType()) ?? [])
-                ClipExpectation.Check(element, animator, wanted, report);
+                ClipContract.Check(element, animator, wanted, report);
         }
     }
 }

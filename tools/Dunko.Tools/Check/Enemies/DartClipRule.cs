@@ -15,7 +15,7 @@ public sealed class DartClipRule : IContentRule
             var animator = dart.GetComponentInChildren<Animator>(includeInactive: true);
             string[] clips = ["idle", .. Forms.SelectMany(form => Ways.Select(way => string.Format(form, way)))];
             foreach (string clip in clips)
-                ClipExpectation.Check(dart, animator, clip, report);
+                ClipContract.Check(dart, animator, clip, report);
         }
     }
 }

@@ -59,13 +59,13 @@ public sealed class EnemyClipRule : IContentRule
         if (animator is not { Default: not null })
             report.Add(enemy, $"the enemy {type} needs an Animator with a default clip");
         foreach (string wanted in ClipsOf(type))
-            ClipExpectation.Check(enemy, animator, wanted, report);
+            ClipContract.Check(enemy, animator, wanted, report);
 
         var mark = enemy.exclamationAnimator;
         if (mark is null)
             report.Add(enemy, $"the enemy {type} needs an exclamationAnimator");
         else
-            ClipExpectation.Check(enemy, mark, "robo_enemy: >exclamation", report);
+            ClipContract.Check(enemy, mark, "robo_enemy: >exclamation", report);
     }
 
     private static IEnumerable<Type> StatesOf(EnemyType type) => type switch
