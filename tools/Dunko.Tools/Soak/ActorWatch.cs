@@ -11,7 +11,8 @@ public sealed class ActorWatch
 
     private static readonly HashSet<string> Restful =
     [
-        "PlayerState_Idle", "PlayerState_TutorialIdle", "PlayerState_Text", "PlayerState_End", "PlayerState_Dance", "EnemyState_Sleep",
+        "PlayerState_Idle", "PlayerState_TutorialIdle", "PlayerState_Text", "PlayerState_End", "PlayerState_Dance",
+        "EnemyState_Sleep",
 
         // A monster dozes until the hero comes near.
         "RoboState_Rest", "TurretState_Rest",

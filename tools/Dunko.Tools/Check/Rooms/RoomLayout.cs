@@ -88,8 +88,11 @@ internal sealed partial class RoomLayout
     public void Require(bool rule, string problem) => RequireOnLine(rule, 1, problem);
 
     /// <summary>Blames the row of the map on which the cell is written: the upper one for floor 1.</summary>
-    public void Require(bool rule, Vec2 cell, string problem, int floor = 0) =>
-        RequireOnLine(rule, LineOf(floor > 0 && HasKey("upper") ? "upper" : "map") + 1 + cell.y, $"[{cell.x}, {cell.y}]: {problem}");
+    public void Require(bool rule, Vec2 cell, string problem, int floor = 0)
+    {
+        string map = floor > 0 && HasKey("upper") ? "upper" : "map";
+        RequireOnLine(rule, LineOf(map) + 1 + cell.y, $"[{cell.x}, {cell.y}]: {problem}");
+    }
 
     /// <summary>Blames the room's settings.</summary>
     public void RequireOfSettings(bool rule, string problem) => RequireOnLine(rule, LineOf(nameof(LevelConfig)), problem);
