@@ -35,18 +35,36 @@ public sealed class BossClipRule : IContentRule
         [typeof(Tentacle)] = ["spawn: >spawn", "idle: >idle"],
     };
 
+    // The boxer's punches reach the bird through its overlay animator, and its push-back through the streak's.
+    private static readonly string[] BoxerOverlay =
+        ["dunko_hit_left: >hit_left", "dunko_hit_right", "dunko_hit_back: >hit_back", "dunko_hit_shield_left"];
+
+    private const string Streak = "black_bar: >black_bar";
+
     public void CheckTemplate(string path, GameObject root, CheckReport report)
     {
         foreach (var element in root.GetComponentsInChildren<GameElement>(includeInactive: true))
         {
             var animator = element.GetComponentInChildren<Animator>(includeInactive: true);
             foreach (string wanted in Clips.GetValueOrDefault(element.GetType()) ?? [])
-                CheckClip(element, animator, wanted.Split([':', ','], StringSplitOptions.TrimEntries), report);
+                CheckClip(element, animator, wanted, report);
+
+            if (element is Player player)
+            {
+                foreach (string wanted in BoxerOverlay)
+                    CheckClip(player, player.dunkoSpriteAnimator, wanted, report);
+            }
+            else if (element is BossBoxer boxer)
+            {
+                var streak = boxer.blackBarPushTemplate is { } template ? Resources.Inspect(template.Path) : null;
+                CheckClip(boxer, streak?.GetComponentInChildren<Animator>(includeInactive: true), Streak, report);
+            }
         }
     }
 
-    private static void CheckClip(GameElement owner, Animator? animator, string[] wanted, CheckReport report)
+    private static void CheckClip(GameElement owner, Animator? animator, string clipAndEvents, CheckReport report)
     {
+        string[] wanted = clipAndEvents.Split([':', ','], StringSplitOptions.TrimEntries);
         if (animator?.Library.GetValueOrDefault(wanted[0]) is not { } clip)
         {
             report.Add(owner, $"{owner.GetType().Name} needs the clip '{wanted[0]}'");
