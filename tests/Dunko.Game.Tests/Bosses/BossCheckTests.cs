@@ -130,6 +130,28 @@ public sealed class BossCheckTests : IDisposable
         Assert.Contains("BossBoxer waits for 'AnimationComplete black_bar' in the clip 'black_bar'", Assert.Single(problems));
     }
 
+    [Fact]
+    public void A_laser_line_that_could_not_be_taken_down_or_that_crosses_the_boss_is_rejected()
+    {
+        Resources.Define("Fence", """
+            children:
+              Column1: { base: Bosses/Laser/Column, position: [64, 0] }
+              Column9: { base: Bosses/Laser/Column, position: [576, 0] }
+              Column10: { base: Bosses/Laser/Column, position: [640, 0] }
+              Row8: { base: Bosses/Laser/Row, position: [0, -512] }
+            """);
+        string boss = "base: BossLaser\nBossLaser: { lasersTemplates: [Fence, Bosses/Laser/Pattern2, Bosses/Laser/Pattern3] }";
+
+        Assert.Equal(
+            [
+                "pattern 1: the column 1 lies beside the border, so it would stay up for good",
+                "pattern 1: the column 9 lies beside another, so one of them would stay up for good",
+                "pattern 1: the row 8 runs through the boss standing at (15, 10)",
+                "the laser boss needs 4 patterns, and a place to stand for each",
+            ],
+            Check(boss).Select(problem => problem[(problem.IndexOf(": ") + 2)..]));
+    }
+
     public void Dispose() => game.Dispose();
 
     private static string Steps(string types) =>
@@ -148,6 +170,7 @@ public sealed class BossCheckTests : IDisposable
         var (root, report) = (Resources.Inspect("Thing"), new CheckReport());
         new ScriptRule().CheckTemplate("Thing", root, report);
         new BossClipRule().CheckTemplate("Thing", root, report);
+        new LaserPatternRule().CheckTemplate("Thing", root, report);
         return report.Problems;
     }
 }
