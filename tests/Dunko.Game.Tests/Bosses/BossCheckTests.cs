@@ -152,6 +152,14 @@ public sealed class BossCheckTests : IDisposable
             Check(boss).Select(problem => problem[(problem.IndexOf(": ") + 2)..]));
     }
 
+    [Theory]
+    [InlineData("BossBoxer: { bossNameKey: boss_crab, BOMB_DAMAGE_TO_BOSS: -1 }", "needs its own BOMB_DAMAGE_TO_BOSS")]
+    [InlineData("BossBoxer: { bossNameKey: boss_crab, bossSize: [2, 2] }", "must be one row high")]
+    public void A_boss_that_one_blast_beats_or_a_boxer_that_smothers_the_bird_is_rejected(string change, string problem)
+    {
+        Assert.Contains(problem, Assert.Single(Check($"base: BossBoxer\n{change}")));
+    }
+
     public void Dispose() => game.Dispose();
 
     private static string Steps(string types) =>
@@ -171,6 +179,7 @@ public sealed class BossCheckTests : IDisposable
         new ScriptRule().CheckTemplate("Thing", root, report);
         new BossClipRule().CheckTemplate("Thing", root, report);
         new LaserPatternRule().CheckTemplate("Thing", root, report);
+        new BossBodyRule().CheckTemplate("Thing", root, report);
         return report.Problems;
     }
 }
