@@ -120,11 +120,8 @@ public sealed class BossCheckTests : IDisposable
     }
 
     [Fact]
-    public void The_bird_and_the_streak_must_report_the_ends_of_the_boxer_s_blows()
+    public void The_boxer_s_streak_must_report_that_it_has_been_shown()
     {
-        string bird = "base: Player\nchildren: { Sprite: { Animator: { clips: { dunko_hit_back: { events: [] } } } } }";
-        Assert.Contains("Player waits for 'AnimationComplete hit_back' in the clip 'dunko_hit_back'", Assert.Single(Check(bird)));
-
         Resources.Define("Streak", "Animator: { clips: { black_bar: { length: 0.2 } } }");
         var problems = Check("base: BossBoxer\nBossBoxer: { blackBarPushTemplate: Streak }");
         Assert.Contains("BossBoxer waits for 'AnimationComplete black_bar' in the clip 'black_bar'", Assert.Single(problems));

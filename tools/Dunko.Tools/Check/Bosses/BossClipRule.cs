@@ -3,7 +3,7 @@ namespace Dunko.Tools;
 /// <summary>Bosses and their hazards have the clips that their states play, with the events that they wait for.</summary>
 public sealed class BossClipRule : IContentRule
 {
-    // "clip: cue, cue, >completion" lists a clip's events in the order that they must come.
+    // In the notation of ClipContract.
     private static readonly Dictionary<Type, string[]> Clips = new()
     {
         [typeof(Boss)] =
@@ -35,10 +35,7 @@ public sealed class BossClipRule : IContentRule
         [typeof(Tentacle)] = ["spawn: >spawn", "idle: >idle"],
     };
 
-    // The boxer's punches reach the bird through its overlay animator, and its push-back through the streak's.
-    private static readonly string[] BoxerOverlay =
-        ["dunko_hit_left: >hit_left", "dunko_hit_right", "dunko_hit_back: >hit_back", "dunko_hit_shield_left"];
-
+    // The push-back goes on once the streak of the punched bird has been shown.
     private const string Streak = "black_bar: >black_bar";
 
     public void CheckTemplate(string path, GameObject root, CheckReport report)
@@ -47,41 +44,13 @@ public sealed class BossClipRule : IContentRule
         {
             var animator = element.GetComponentInChildren<Animator>(includeInactive: true);
             foreach (string wanted in Clips.GetValueOrDefault(element.GetType()) ?? [])
-                CheckClip(element, animator, wanted, report);
+                ClipContract.Check(element, animator, wanted, report);
 
-            if (element is Player player)
-            {
-                foreach (string wanted in BoxerOverlay)
-                    CheckClip(player, player.dunkoSpriteAnimator, wanted, report);
-            }
-            else if (element is BossBoxer boxer)
+            if (element is BossBoxer boxer)
             {
                 var streak = boxer.blackBarPushTemplate is { } template ? Resources.Inspect(template.Path) : null;
-                CheckClip(boxer, streak?.GetComponentInChildren<Animator>(includeInactive: true), Streak, report);
+                ClipContract.Check(boxer, streak?.GetComponentInChildren<Animator>(includeInactive: true), Streak, report);
             }
         }
     }
-
-    private static void CheckClip(GameElement owner, Animator? animator, string clipAndEvents, CheckReport report)
-    {
-        string[] wanted = clipAndEvents.Split([':', ','], StringSplitOptions.TrimEntries);
-        if (animator?.Library.GetValueOrDefault(wanted[0]) is not { } clip)
-        {
-            report.Add(owner, $"{owner.GetType().Name} needs the clip '{wanted[0]}'");
-            return;
-        }
-
-        var awaited = new Queue<string>(wanted[1..].Select(Spell));
-        foreach (var raised in clip.Events)
-        {
-            if (awaited.TryPeek(out string? next) && next == $"{raised.Method} {raised.Argument}")
-                awaited.Dequeue();
-        }
-
-        if (awaited.TryPeek(out string? missing))
-            report.Add(clip.Source, $"{owner.GetType().Name} waits for '{missing}' in the clip '{clip.Name}'");
-    }
-
-    private static string Spell(string shorthand) =>
-        shorthand[0] == '>' ? $"AnimationComplete {shorthand[1..]}" : $"PrintEvent {shorthand}";
 }

@@ -12,7 +12,7 @@ internal static class BoardChecks
         room.Require(room.Height >= FewestRows, $"a board needs at least {FewestRows} rows");
         room.Require(
             room.Root.GetComponentsInChildren<LevelConfig>(includeInactive: true).Count == 1, "a room has one LevelConfig");
-        room.Require(room.Config.maxVolumePosition is -1 or > 1, "maxVolumePosition must be -1 or above 1");
+        room.RequireOfSettings(room.Config.maxVolumePosition is -1 or > 1, "maxVolumePosition must be -1 or above 1");
 
         foreach (var tile in room.Tiles)
         {

@@ -1,0 +1,51 @@
+using System.Diagnostics;
+
+namespace Dunko.Tools;
+
+/// <summary>The order of a playthrough: the menus, then each level through the map, as a player would take them.</summary>
+public sealed class Flight(Pilot pilot)
+{
+    private readonly Menus menus = new(pilot);
+    private readonly Dictionary<string, IRoute> routes = Implementations.Of<IRoute>().ToDictionary(route => route.Level);
+
+    /// <summary>Plays one level, or with none the whole story from a fresh store. Returns what was played.</summary>
+    public string Fly(string? level)
+    {
+        if (level != null)
+        {
+            var (world, number) = Campaign.Parse(level);
+            menus.ToMap(() => Campaign.AssumeWonBefore(world, number));
+            Leg(world, number);
+            return $"level {level}";
+        }
+
+        menus.ToMap();
+        int played = 0;
+        foreach (var (world, number) in Campaign.Levels())
+        {
+            if (!Campaign.Exists(world, number))
+            {
+                pilot.Say($"{world}-{number} is not built yet; the story stops here");
+                break;
+            }
+
+            Leg(world, number);
+            played++;
+        }
+
+        return $"{played} levels";
+    }
+
+    private void Leg(int world, int number)
+    {
+        string name = $"{world}-{number}";
+        var route = routes.GetValueOrDefault(name) ?? throw new ScriptException($"the pilot has no route for {name}");
+        var (frame, clock) = (Time.Frame, Stopwatch.StartNew());
+        menus.Enter(world, number);
+        route.Fly(pilot);
+        menus.BackToMap();
+        if (Persistence.instance.LoadHighestLevelForWorld(world) < number - 1)
+            throw new ScriptException($"{name} was left without being stored as won");
+        pilot.Say($"{name}: won in {(Time.Frame - frame) / (float)Time.FramesPerSecond:0} s of play ({clock.Elapsed.TotalSeconds:0.0} s)");
+    }
+}
