@@ -41,6 +41,19 @@ public class MonsterAiTests
     }
 
     [Theory]
+    [InlineData(3, 2, typeof(ForestState_Attack))]
+    [InlineData(2, 4, typeof(RoboState_Chase))]
+    public void A_toadstool_shoots_at_once_only_from_two_tiles_along_a_line(int column, int row, Type firstMove)
+    {
+        using var range = new FiringRange(["........", "P.......", "........", "........"], GameMode.SinglePlayer);
+        var toadstool = Release(range, EnemyType.Forest, column, row);
+
+        range.Game.RunUntil(() => toadstool.GetCurrentState() is ForestState_Attack or RoboState_Chase, 2);
+
+        Assert.IsType(firstMove, toadstool.GetCurrentState());
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_punch_does_not_land_while_a_text_box_is_open(bool reading)
@@ -85,10 +98,10 @@ public class MonsterAiTests
         AssertNoStrayMarks();
     }
 
-    private static Enemy Release(FiringRange range, EnemyType kind, int column)
+    private static Enemy Release(FiringRange range, EnemyType kind, int column, int row = 2)
     {
         Resources.Define($"Enemy/{kind}", StandIn.Replace("$kind", kind.ToString()));
-        GameManager.instance.CreateEnemy(new Vec2(column, 2), kind, Direction.Left, 0, null, 0, 0);
+        GameManager.instance.CreateEnemy(new Vec2(column, row), kind, Direction.Left, 0, null, 0, 0);
         range.Game.Step();
         var monster = (Enemy)GameManager.instance.players[^1];
         monster.GoToInitialState();
