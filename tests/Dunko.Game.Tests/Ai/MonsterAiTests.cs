@@ -41,6 +41,21 @@ public class MonsterAiTests
     }
 
     [Theory]
+    [InlineData(4, 0, false)]
+    [InlineData(3, 0, true)]
+    [InlineData(3, 1, false)]
+    public void A_robot_wakes_for_a_hero_nearer_than_three_tiles_on_its_own_floor(int column, int heroFloor, bool wakes)
+    {
+        using var range = new FiringRange(Corridor, GameMode.SinglePlayer);
+        range.Owner.currentFloor = heroFloor;
+        var robot = Release(range, EnemyType.Robot, column);
+
+        range.Game.Run(0.5f);
+
+        Assert.Equal(wakes, !robot.IsCurrentState<RoboState_Rest>());
+    }
+
+    [Theory]
     [InlineData(3, 2, typeof(ForestState_Attack))]
     [InlineData(2, 4, typeof(RoboState_Chase))]
     public void A_toadstool_shoots_at_once_only_from_two_tiles_along_a_line(int column, int row, Type firstMove)
