@@ -76,7 +76,7 @@ public sealed class RoomCheckTests : IDisposable
 
     [Theory]
     [InlineData("{ tile: Pillar }", "{ tile: DoorEndLevel }", "Level1_2_1.yaml:5: [3, 3]: the exit does not block")]
-    [InlineData("c.H", "c..", "Level1_2_2.yaml:3: [6, 1]: the Key cannot be reached")]
+    [InlineData("c.H", "c..", "Level1_2_2.yaml:9: [6, 1]: the Key cannot be reached")]
     [InlineData("zoomToUse: 1", "maxVolumePosition: 1", "Level1_2_1.yaml:10: maxVolumePosition")]
     public void A_flaw_in_a_room_is_blamed_on_its_line(string sound, string flawed, string problem) =>
         Assert.Contains(CheckLevel(sound, flawed), found => found.Contains(problem));

@@ -10,7 +10,13 @@ public sealed class ActorWatch
     private const float InWallSeconds = 1;
 
     private static readonly HashSet<string> Restful =
-        ["PlayerState_Idle", "PlayerState_TutorialIdle", "PlayerState_Text", "PlayerState_End", "PlayerState_Dance", "EnemyState_Sleep"];
+    [
+        "PlayerState_Idle", "PlayerState_TutorialIdle", "PlayerState_Text", "PlayerState_End", "PlayerState_Dance",
+        "EnemyState_Sleep",
+
+        // A monster dozes until the hero comes near.
+        "RoboState_Rest", "TurretState_Rest",
+    ];
 
     private readonly Dictionary<LiveThing, (State? State, int Since)> states = [];
     private readonly Dictionary<LiveThing, int> inWallSince = [];

@@ -18,10 +18,16 @@ internal static class BoardChecks
         {
             bool onGrid = tile.Transform.LocalPosition == tile.Position.Corner();
             room.Require(
-                onGrid && room.Contains(tile.Position), tile.Position, $"the {tile.tileType} is not on a cell of the board");
+                onGrid && room.Contains(tile.Position),
+                tile.Position,
+                $"the {tile.tileType} is not on a cell of the board",
+                tile.floor);
             if (tile.tileType is TileType.Mark or TileType.EnemyMark)
                 room.Require(
-                    room.IsFree(tile.Position, tile.floor), tile.Position, $"the {tile.tileType} is inside something solid");
+                    room.IsFree(tile.Position, tile.floor),
+                    tile.Position,
+                    $"the {tile.tileType} is inside something solid",
+                    tile.floor);
         }
 
         RequireOnePerCell(

@@ -87,9 +87,12 @@ internal sealed partial class RoomLayout
 
     public void Require(bool rule, string problem) => RequireOnLine(rule, 1, problem);
 
-    /// <summary>Blames the row of the map on which the cell is written.</summary>
-    public void Require(bool rule, Vec2 cell, string problem) =>
-        RequireOnLine(rule, LineOf("map") + 1 + cell.y, $"[{cell.x}, {cell.y}]: {problem}");
+    /// <summary>Blames the row of the map on which the cell is written: the upper one for floor 1.</summary>
+    public void Require(bool rule, Vec2 cell, string problem, int floor = 0)
+    {
+        string map = floor > 0 && HasKey("upper") ? "upper" : "map";
+        RequireOnLine(rule, LineOf(map) + 1 + cell.y, $"[{cell.x}, {cell.y}]: {problem}");
+    }
 
     /// <summary>Blames the room's settings.</summary>
     public void RequireOfSettings(bool rule, string problem) => RequireOnLine(rule, LineOf(nameof(LevelConfig)), problem);
@@ -120,5 +123,7 @@ internal sealed partial class RoomLayout
     }
 
     // Fixtures and derived rooms may lack the key, or have no file of their own to point into.
-    private int LineOf(string key) => Resources.Exists(Path) ? Resources.Read(Path).Find(key)?.Line ?? 1 : 1;
+    private int LineOf(string key) => HasKey(key) ? Resources.Read(Path).Find(key)!.Line : 1;
+
+    private bool HasKey(string key) => Resources.Exists(Path) && Resources.Read(Path).Find(key) != null;
 }

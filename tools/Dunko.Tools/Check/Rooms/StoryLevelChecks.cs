@@ -63,7 +63,7 @@ internal sealed class StoryLevelChecks(List<RoomLayout> rooms)
             var reached = walk.Places.Where(place => place.Room == room).ToList();
             room.Require(reached.Count > 0, "no way leads to this room");
             foreach (var item in room.Tiles.Where(tile => reached.Count > 0 && tile is (StoryItem or DoorEndLevel)))
-                room.Require(walk.Touches(room, item), item.Position, $"the {item.tileType} cannot be reached");
+                room.Require(walk.Touches(room, item), item.Position, $"the {item.tileType} cannot be reached", item.floor);
 
             var adrift = reached.Where(place => !LevelWalk.HasFooting(place)).Select(place => place.Cell);
             room.RequireOfAll(adrift, _ => false, "the player can get here on a floor that is not there");

@@ -24,7 +24,8 @@ internal static class StoryRoomChecks
         if (room.StoryLevel == DuckLevel)
         {
             bool waitsForKills = room.Config.doorsToLockOnStart.Count > 0 || room.Config.enemiesDeadUnlocksDoor;
-            room.RequireOfSettings(!waitsForKills, "the duck's sleeping birds would keep locked doors shut and keys from dropping");
+            room.RequireOfSettings(
+                !waitsForKills, "the duck's sleeping birds would keep locked doors shut and keys from dropping");
         }
 
         if (room.Config.deathMatch || room.StoryLevel == DuckLevel)
