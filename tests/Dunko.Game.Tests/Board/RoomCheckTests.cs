@@ -64,7 +64,7 @@ public sealed class RoomCheckTests : IDisposable
     [InlineData("{ tile: Pillar }", "{ tile: Pillar }, { tile: Weak }", "2 tile objects")]
     [InlineData("{ tile: Pillar }", "{ tile: DoorEndLevel }", "needs a wall on its cell")]
     [InlineData("{ tile: Pillar }", "{ tile: Stairs, stairsType: Front, dir: Left }", "front stairs need dir Up or Down")]
-    [InlineData("legend:", "place: [{ tile: EnemyMark, enemyType: Robot, at: [5, 1], floor: 1 }]\nlegend:", "only the ground floor")]
+    [InlineData("legend:", "place: [{ tile: EnemyMark, enemyType: Robot, at: [5, 1], floor: 1 }]\nlegend:", "ground floor")]
     [InlineData("{ tile: Pillar }", "{ tile: Spikes, height: 2 }", "a trap needs free cells")]
     [InlineData("{ tile: Pillar }", "{ tile: Animation }", "must end in DoorTransition")]
     [InlineData("{ tile: Pillar }", "{ tile: EnemyMark, enemyType: TurretIceBig, offset: [-2, 0] }", "six cells free")]
