@@ -119,6 +119,44 @@ public sealed class BossCheckTests : IDisposable
         Assert.Contains(missing, Assert.Single(Check(yaml)));
     }
 
+    [Fact]
+    public void The_boxer_s_streak_must_report_that_it_has_been_shown()
+    {
+        Resources.Define("Streak", "Animator: { clips: { black_bar: { length: 0.2 } } }");
+        var problems = Check("base: BossBoxer\nBossBoxer: { blackBarPushTemplate: Streak }");
+        Assert.Contains("BossBoxer waits for 'AnimationComplete black_bar' in the clip 'black_bar'", Assert.Single(problems));
+    }
+
+    [Fact]
+    public void A_laser_line_that_could_not_be_taken_down_or_that_crosses_the_boss_is_rejected()
+    {
+        Resources.Define("Fence", """
+            children:
+              Column1: { base: Bosses/Laser/Column, position: [64, 0] }
+              Column9: { base: Bosses/Laser/Column, position: [576, 0] }
+              Column10: { base: Bosses/Laser/Column, position: [640, 0] }
+              Row8: { base: Bosses/Laser/Row, position: [0, -512] }
+            """);
+        string boss = "base: BossLaser\nBossLaser: { lasersTemplates: [Fence, Bosses/Laser/Pattern2, Bosses/Laser/Pattern3] }";
+
+        Assert.Equal(
+            [
+                "pattern 1: the column 1 lies beside the border, so it would stay up for good",
+                "pattern 1: the column 9 lies beside another, so one of them would stay up for good",
+                "pattern 1: the row 8 runs through the boss standing at (15, 10)",
+                "the laser boss needs 4 patterns, and a place to stand for each",
+            ],
+            Check(boss).Select(problem => problem[(problem.IndexOf(": ") + 2)..]));
+    }
+
+    [Theory]
+    [InlineData("BossBoxer: { bossNameKey: boss_crab, BOMB_DAMAGE_TO_BOSS: -1 }", "needs its own BOMB_DAMAGE_TO_BOSS")]
+    [InlineData("BossBoxer: { bossNameKey: boss_crab, bossSize: [2, 2] }", "must be one row high")]
+    public void A_boss_that_one_blast_beats_or_a_boxer_that_smothers_the_bird_is_rejected(string change, string problem)
+    {
+        Assert.Contains(problem, Assert.Single(Check($"base: BossBoxer\n{change}")));
+    }
+
     public void Dispose() => game.Dispose();
 
     private static string Steps(string types) =>
@@ -137,6 +175,8 @@ public sealed class BossCheckTests : IDisposable
         var (root, report) = (Resources.Inspect("Thing"), new CheckReport());
         new ScriptRule().CheckTemplate("Thing", root, report);
         new BossClipRule().CheckTemplate("Thing", root, report);
+        new LaserPatternRule().CheckTemplate("Thing", root, report);
+        new BossBodyRule().CheckTemplate("Thing", root, report);
         return report.Problems;
     }
 }

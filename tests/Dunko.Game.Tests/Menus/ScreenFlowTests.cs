@@ -120,6 +120,28 @@ public sealed class ScreenFlowTests : MenuTest
         Assert.Null(GameObject.Find("video player"));
     }
 
+    [Fact]
+    public void A_story_told_to_its_end_takes_its_captions_along()
+    {
+        Open(SceneNames.ModeSelect);
+
+        Game.Press("accept").Run(1);
+        Assert.NotNull(GameObject.Find("StoryText"));
+        Game.RunUntil(() => SinglePlayerScreenManager.instance is { TakesInput: true }, 40);
+
+        Assert.Null(GameObject.Find("StoryText"));
+    }
+
+    [Fact]
+    public void A_menu_scene_that_names_no_screen_fails_at_once()
+    {
+        Resources.Define("Scenes/screen_nowhere", "children: { Loader: { components: [FlowManager, LoadMultipleScenes] } }");
+
+        var fault = Assert.ThrowsAny<Exception>(() => Game.LoadScene("screen_nowhere").Step());
+
+        Assert.Contains("screen_nowhere is not one of the menu's screens", fault.Message);
+    }
+
     [Theory]
     [InlineData(0.5f, false)]
     [InlineData(2, true)]

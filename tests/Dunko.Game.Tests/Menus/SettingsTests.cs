@@ -81,4 +81,21 @@ public sealed class SettingsTests : MenuTest
 
         Assert.Equal(tag, ControlUtils.Instance.GetTextForKey(key));
     }
+
+    [Theory]
+    [InlineData(null, "Input/glyphs#key")]
+    [InlineData("Xbox pad", "Input/glyphs#pad_")]
+    public void All_eighteen_numbered_glyphs_draw_the_device_in_use(string? pad, string sprite)
+    {
+        if (pad != null)
+            Game.Plug(1, pad);
+        var hint = new GameObject("Hint").AddComponent<Text>();
+
+        for (var number = 0; number < 18; number++)
+        {
+            hint.Value = $"<sprite={number}>";
+            Assert.Equal(1, hint.CharacterCount);
+            Assert.StartsWith(sprite, Glyphs.For(Inputs.Mapping.SpriteRows[number / 3])!.Sprite);
+        }
+    }
 }

@@ -18,6 +18,14 @@ public sealed class LocalServiceTests : IDisposable
         string[] events = File.ReadAllLines(Path.Combine(signIn.DataFolder, AnalyticsFileClient.FileName));
         Assert.Contains(events, line => line.Contains("\"Login Succeeded\"", StringComparison.Ordinal));
         Assert.Contains(events, line => line.Contains("\"Game Started\"", StringComparison.Ordinal));
+        if (!OperatingSystem.IsWindows())
+        {
+            foreach (string file in new[] { AnalyticsFileClient.FileName, LocalAccountBook.FileName, Prefs.FileName })
+            {
+                var mode = File.GetUnixFileMode(Path.Combine(signIn.DataFolder, file));
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode);
+            }
+        }
 
         signIn.Game.Restart();
         signIn.Launch().Settle(() => SignInGame.InGame);
@@ -33,6 +41,8 @@ public sealed class LocalServiceTests : IDisposable
         signIn.SettleOn(ViewIds.Login);
         Assert.False(Prefs.Has("AccessToken"));
         Assert.True(Prefs.Has(LVTrovakAPI.LOGOUT_TIME_KEY));
+        var services = (Count<RateMeManager>(), Count<LVTrovakAPI>(), Count<AnalyticsAPI>(), Count<AppLifecycleWatcher>());
+        Assert.Equal((1, 1, 1, 1), services);
 
         SignInGame.ViewOf<LoginView>().NativeCreate();
         signIn.Quiet();
@@ -64,6 +74,21 @@ public sealed class LocalServiceTests : IDisposable
         Assert.DoesNotContain("good password", File.ReadAllText(Path.Combine(signIn.DataFolder, LocalAccountBook.FileName)));
     }
 
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(5, false)]
+    public void A_link_more_than_ten_seconds_after_a_log_out_allows_the_silent_sign_in_again(int secondsAgo, bool silent)
+    {
+        var loggedOut = DateTime.Now.AddSeconds(-secondsAgo);
+        Prefs.SetString(LVTrovakAPI.LOGOUT_TIME_KEY, loggedOut.ToString("G", System.Globalization.CultureInfo.CurrentCulture));
+        LaunchOptions.DeepLink = "dunko://open";
+        signIn.Launch().Settle(() => SignInGame.InGame || SignInGame.Controller.CurrentViewId == ViewIds.Login);
+        Assert.Equal(silent, SignInGame.InGame);
+        Assert.Equal(silent, !Prefs.Has(LVTrovakAPI.LOGOUT_TIME_KEY));
+    }
+
+    private static int Count<T>() where T : class => GameObject.FindComponents<T>(includeInactive: true).Count;
+
     [Fact]
     public void A_phone_account_is_made_and_signed_in_with_the_code_shown_on_screen()
     {
@@ -78,13 +103,11 @@ public sealed class LocalServiceTests : IDisposable
         Assert.True(view.localCode.GameObject.ActiveSelf);
         string code = shown[^6..];
 
-        foreach (var (field, digit) in view.Rows[0].Zip("000000"))
-            field.Value = digit.ToString();
+        SignInGame.TypeCode(view, "000000");
         signIn.Quiet();
         Assert.Equal("401: The code is wrong or has expired.", SignInGame.ErrorText(ViewIds.CreateOTP));
 
-        foreach (var (field, digit) in view.Rows[0].Zip(code))
-            field.Value = digit.ToString();
+        SignInGame.TypeCode(view, code);
         signIn.Settle(() => SignInGame.InGame);
         string account = UserDataCache.AccountId;
 
@@ -95,8 +118,7 @@ public sealed class LocalServiceTests : IDisposable
         SignInGame.ViewOf<LoginPhoneView>().OnClickSendText();
         signIn.SettleOn(ViewIds.LoginOTP).Step(2);
         var login = SignInGame.ViewOf<LoginPhoneOTPView>();
-        foreach (var (field, digit) in login.Rows[0].Zip(login.localCode!.Value[^6..]))
-            field.Value = digit.ToString();
+        SignInGame.TypeCode(login, login.localCode!.Value[^6..]);
         signIn.Settle(() => SignInGame.InGame);
         Assert.Equal(account, UserDataCache.AccountId);
     }

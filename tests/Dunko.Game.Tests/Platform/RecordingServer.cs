@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 
 namespace Dunko.Game.Tests;
@@ -12,10 +11,7 @@ public sealed class RecordingServer : IDisposable
 
     public RecordingServer()
     {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        Address = $"http://127.0.0.1:{((IPEndPoint)probe.LocalEndpoint).Port}/";
-        probe.Stop();
+        Address = $"http://127.0.0.1:{Loopback.FreePort()}/";
         listener.Prefixes.Add(Address);
         listener.Start();
         _ = Serve();
@@ -54,9 +50,10 @@ public sealed class RecordingServer : IDisposable
             _ = Task.Run(async () =>
             {
                 using var reader = new StreamReader(context.Request.InputStream, Encoding.UTF8);
+                var asked = context.Request;
                 var request = new Recorded(
-                    context.Request.HttpMethod, context.Request.Url!.PathAndQuery.TrimStart('/'), context.Request.Headers["Authorization"],
-                    context.Request.ContentType, await reader.ReadToEndAsync());
+                    asked.HttpMethod, asked.Url!.PathAndQuery.TrimStart('/'), asked.Headers["Authorization"], asked.ContentType,
+                    await reader.ReadToEndAsync());
                 lock (requests)
                     requests.Add(request);
                 var (status, body, delay) = Answer(request);

@@ -13,6 +13,9 @@ public sealed class ServicesTests : IDisposable
 
     private string[] Events => File.ReadAllLines(AnalyticsAPI.Instance!.EventsFile!);
 
+    private static bool Holds(string line, params string[] parts) =>
+        parts.All(part => line.Contains(part, StringComparison.Ordinal));
+
     [Fact]
     public void Offline_events_wait_are_saved_on_focus_loss_and_go_first_in_order_once_online()
     {
@@ -29,6 +32,31 @@ public sealed class ServicesTests : IDisposable
         var sent = Events.Skip(before).Select(line => (string)JsonNode.Parse(line)!["event"]!).ToList();
         Assert.Equal(["Login Selected", "Login Failed", "Error", "Application Backgrounded", "Heart Beat"], sent);
         Assert.False(Prefs.Has("OfflineEventQueue"));
+    }
+
+    [Fact]
+    public void Properties_merge_own_first_then_the_first_globals_and_the_install_is_reported_once()
+    {
+        var analytics = AnalyticsAPI.Instance!;
+        analytics.SetGlobalMetaData(MetaDataKeyNames.GameName, "not this");
+        var merged = analytics.ApplyGlobalMetaData(new JsonObject { ["gameName"] = "own", ["n"] = 1 });
+        Assert.Equal(["gameName", "n", "gameId", "eventSource", "timestamp"], merged.Select(pair => pair.Key));
+        Assert.Equal("own", (string)merged["gameName"]!);
+        Assert.Equal("Dunko", (string)analytics.ApplyGlobalMetaData(null)["gameName"]!);
+
+        int before = Events.Length;
+        Runtime.SetFocus(true);
+        signIn.Step(3);
+        Runtime.SetFocus(true);
+        signIn.Step(3);
+        Prefs.SetString("AppVersion", "0.9");
+        Runtime.SetFocus(true);
+        signIn.Step(3);
+        string[] reported = [.. Events.Skip(before).Where(line => line.Contains("\"Application ", StringComparison.Ordinal))
+            .Select(line => (string)JsonNode.Parse(line)!["event"]!).Where(name => name is not "Application Opened")];
+        Assert.Equal(["Application Updated"], reported);
+        var opened = JsonNode.Parse(Events.Last(line => line.Contains("Opened", StringComparison.Ordinal)))!;
+        Assert.True((bool)opened["properties"]!["fromBackground"]!);
     }
 
     [Fact]
@@ -55,8 +83,8 @@ public sealed class ServicesTests : IDisposable
         GameObject.FindComponent<RateMeView>()!.LeaveRating();
         signIn.Step(3);
         Assert.Null(GameObject.FindComponent<RateMeView>());
-        Assert.Contains(Events, line => line.Contains("\"InGame Review Clicked\"", StringComparison.Ordinal) && line.Contains("\"Close\"", StringComparison.Ordinal));
-        Assert.DoesNotContain(Events, line => line.Contains("\"InGame Review Viewed\"", StringComparison.Ordinal) && line.Contains("Native", StringComparison.Ordinal));
+        Assert.Contains(Events, line => Holds(line, "\"InGame Review Clicked\"", "\"Close\""));
+        Assert.DoesNotContain(Events, line => Holds(line, "\"InGame Review Viewed\"", "Native"));
 
         Configuration.Current.pages.store = "https://example.com/dunko";
         RateMeManager.Instance.ShowPopup();
@@ -76,6 +104,16 @@ public sealed class ServicesTests : IDisposable
     {
         Prefs.SetInt("dunko_feathers", 7);
         Prefs.SetString("AccessToken", "not base 64!");
+        UserDataCache.InitUserCache();
+        Assert.False(UserDataCache.HasCache);
+        Assert.Equal(7, Prefs.GetInt("dunko_feathers"));
+
+        Prefs.DeleteAll();
+        Prefs.SetInt("dunko_feathers", 7);
+        UserDataCache.UpdateCache<JwtPayload>(SignInGame.Token("acc-7", "zqw-7"));
+        UserDataCache.InitUserCache();
+        Assert.Equal("acc-7", UserDataCache.AccountId);
+        Configuration.Current.cipherKey = "0000000000000000";
         UserDataCache.InitUserCache();
         Assert.False(UserDataCache.HasCache);
         Assert.Equal(7, Prefs.GetInt("dunko_feathers"));
@@ -117,7 +155,8 @@ public sealed class ServicesTests : IDisposable
     [InlineData("Ann <ann@example.com>", false)]
     [InlineData(" ann@example.com", false)]
     [InlineData("07700900123", false)]
-    public void Only_a_bare_address_is_an_e_mail(string input, bool isEmail) => Assert.Equal(isEmail, ValidateInput.IsEmail(input));
+    public void Only_a_bare_address_is_an_e_mail(string input, bool isEmail) =>
+        Assert.Equal(isEmail, ValidateInput.IsEmail(input));
 
     [Fact]
     public void Token_payloads_are_base64url_and_a_length_of_4k_plus_1_is_refused()

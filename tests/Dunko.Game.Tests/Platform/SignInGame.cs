@@ -21,16 +21,19 @@ public sealed class SignInGame : IDisposable
     public GameDriver Game { get; }
     public string DataFolder { get; }
     public static Controller Controller => GameObject.FindComponent<Controller>()!;
-    public static bool InGame => SceneManager.Find(ScreenManager.PRELOADER_SINGLE_SCENE) != null || SceneManager.Find("splash") != null;
+    public static bool InGame =>
+        SceneManager.Find(ScreenManager.PRELOADER_SINGLE_SCENE) != null || SceneManager.Find("splash") != null;
 
     /// <summary>An access token of the shape the service gives, for an account and its analytics id.</summary>
     public static string Token(string accountId, string zqwId)
     {
-        static string Part(string json) => Convert.ToBase64String(Encoding.UTF8.GetBytes(json)).TrimEnd('=').Replace('+', '-').Replace('/', '_');
-        return Part("{\"alg\":\"none\"}") + "." + Part($"{{\"scopes\":{{\"lv\":{{\"acc_id\":\"{zqwId}\",\"ext_id\":\"{accountId}\"}}}}}}") + ".sig";
+        static string Part(string json) => Loopback.Base64Url(Encoding.UTF8.GetBytes(json));
+        string payload = $"{{\"scopes\":{{\"lv\":{{\"acc_id\":\"{zqwId}\",\"ext_id\":\"{accountId}\"}}}}}}";
+        return Part("{\"alg\":\"none\"}") + "." + Part(payload) + ".sig";
     }
 
-    public static string TokenAnswer(string accountId, string zqwId) => $"{{\"access_token\":\"{Token(accountId, zqwId)}\",\"country\":\"GB\"}}";
+    public static string TokenAnswer(string accountId, string zqwId) =>
+        $"{{\"access_token\":\"{Token(accountId, zqwId)}\",\"country\":\"GB\"}}";
 
     public SignInGame Launch()
     {
@@ -52,7 +55,8 @@ public sealed class SignInGame : IDisposable
         return this;
     }
 
-    public SignInGame SettleOn(ViewIds view) => Settle(() => SceneManager.Find(DunkoGame.FirstScene) != null && GameObject.FindComponent<Controller>() is { } c && c.CurrentViewId == view);
+    public SignInGame SettleOn(ViewIds view) => Settle(() => SceneManager.Find(DunkoGame.FirstScene) != null
+        && GameObject.FindComponent<Controller>() is { } controller && controller.CurrentViewId == view);
 
     /// <summary>Lets every request in flight come back.</summary>
     public SignInGame Quiet() => Settle(() => LVTrovakAPI.RequestsInFlight == 0).Step(2);
@@ -63,9 +67,20 @@ public sealed class SignInGame : IDisposable
         return this;
     }
 
-    public static string ErrorText(ViewIds view) =>
-        string.Join("|", Controller.GetType().GetField(view.ToString() == "Login" ? "LoginView" : view == ViewIds.Loading ? "LoadingView" : view.ToString())!
-            .GetValue(Controller) is GameObject root ? root.GetComponent<View>()!.errorTexts.Where(t => t.GameObject.ActiveSelf).Select(t => t.Value) : []);
+    /// <summary>The error lines that a view shows, joined.</summary>
+    public static string ErrorText(ViewIds view)
+    {
+        string field = view switch { ViewIds.Login => "LoginView", ViewIds.Loading => "LoadingView", _ => view.ToString() };
+        var root = (GameObject)typeof(Controller).GetField(field)!.GetValue(Controller)!;
+        return string.Join("|", root.GetComponent<View>()!.errorTexts.Where(t => t.GameObject.ActiveSelf).Select(t => t.Value));
+    }
+
+    /// <summary>Fills the first row of a code view, digit by digit.</summary>
+    public static void TypeCode(PhoneOTPView view, string code)
+    {
+        foreach (var (field, digit) in view.Rows[0].Zip(code))
+            field.Value = digit.ToString();
+    }
 
     public static T ViewOf<T>() where T : Component => GameObject.FindComponent<T>(includeInactive: true)!;
 

@@ -10,6 +10,9 @@ public sealed class WebAndStartTests : IDisposable
     private readonly RecordingServer server = new();
     private SignInGame? signIn;
 
+    private static Dictionary<string, string> Pairs(string encoded) =>
+        encoded.Split('&').Select(pair => pair.Split('=')).ToDictionary(pair => pair[0], pair => Uri.UnescapeDataString(pair[1]));
+
     public void Dispose()
     {
         signIn?.Dispose();
@@ -25,7 +28,7 @@ public sealed class WebAndStartTests : IDisposable
         SignInGame.ViewOf<LoginView>().OpenCreateAccountURL();
         Assert.True(AppLifecycleWatcher.IsIgnoringNextFocus);
         var opened = new Uri(signIn.Game.Host.OpenedUrls.Single());
-        var query = opened.Query.TrimStart('?').Split('&').Select(p => p.Split('=')).ToDictionary(p => p[0], p => Uri.UnescapeDataString(p[1]));
+        var query = Pairs(opened.Query.TrimStart('?'));
         Assert.Equal(server.Address + "authorize", opened.GetLeftPart(UriPartial.Path));
         Assert.Equal(("code", "S256", "register"), (query["response_type"], query["code_challenge_method"], query["prompt"]));
 
@@ -35,11 +38,12 @@ public sealed class WebAndStartTests : IDisposable
         Assert.Equal(System.Net.HttpStatusCode.OK, (await reply).StatusCode);
 
         var exchange = server.Requests.Single();
-        var form = exchange.Body.Split('&').Select(p => p.Split('=')).ToDictionary(p => p[0], p => Uri.UnescapeDataString(p[1]));
+        var form = Pairs(exchange.Body);
         Assert.Equal("auth/v1/token", exchange.Path);
         Assert.Equal(["grant_type", "code", "redirect_uri", "client_id", "code_verifier"], form.Keys);
-        Assert.Equal(("authorization_code", "the-code", query["redirect_uri"]), (form["grant_type"], form["code"], form["redirect_uri"]));
-        string challenge = Convert.ToBase64String(SHA256.HashData(Encoding.ASCII.GetBytes(form["code_verifier"]))).TrimEnd('=').Replace('+', '-').Replace('/', '_');
+        Assert.Equal(("authorization_code", "the-code"), (form["grant_type"], form["code"]));
+        Assert.Equal(query["redirect_uri"], form["redirect_uri"]);
+        string challenge = Loopback.Base64Url(SHA256.HashData(Encoding.ASCII.GetBytes(form["code_verifier"])));
         Assert.Equal(query["code_challenge"], challenge);
         Assert.Equal("web-1", UserDataCache.AccountId);
     }
@@ -67,7 +71,7 @@ public sealed class WebAndStartTests : IDisposable
     [InlineData("{\"MinAppVersion\":\"1.0.1\",\"CountryCodes\":\"IN,BR\"}", true)]
     [InlineData("{\"MinAppVersion\":\"1.0-beta\"}", false)]
     [InlineData("not json", false)]
-    public void A_fetched_minimum_above_the_version_blocks_on_the_update_view_and_anything_unreadable_does_not(string fetched, bool blocked)
+    public void A_fetched_minimum_above_the_version_blocks_and_anything_unreadable_does_not(string fetched, bool blocked)
     {
         signIn = new SignInGame(new JsonObject { ["remoteConfig"] = new JsonObject { ["source"] = "remote.json" } });
         File.WriteAllText(Path.Combine(signIn.DataFolder, "remote.json"), fetched);
@@ -84,7 +88,8 @@ public sealed class WebAndStartTests : IDisposable
     public void A_dead_remote_configuration_address_ends_the_flow_within_its_time_limit()
     {
         server.Answer = _ => (200, "{\"MinAppVersion\":\"9\"}", 5000);
-        signIn = new SignInGame(new JsonObject { ["remoteConfig"] = new JsonObject { ["source"] = server.Address + "config", ["timeLimitSeconds"] = 0.3 } });
+        var remote = new JsonObject { ["source"] = server.Address + "config", ["timeLimitSeconds"] = 0.3 };
+        signIn = new SignInGame(new JsonObject { ["remoteConfig"] = remote });
         signIn.Launch().Settle(() => SignInGame.InGame, seconds: 4);
     }
 
@@ -94,6 +99,17 @@ public sealed class WebAndStartTests : IDisposable
         signIn = new SignInGame();
         File.WriteAllText(Path.Combine(signIn.DataFolder, Configuration.FileName), "{ broken");
         signIn.Launch().Settle(() => SignInGame.InGame);
+    }
+
+    [Fact]
+    public void A_timed_rate_prompt_comes_once_its_minutes_are_up()
+    {
+        signIn = new SignInGame(new JsonObject { ["showRateMeAfterMinutes"] = 0.5 }).Launch();
+        signIn.Settle(() => SignInGame.InGame);
+        signIn.Game.Run(20);
+        Assert.Null(GameObject.FindComponent<RateMeView>());
+        signIn.Game.Run(8);
+        Assert.Single(GameObject.FindComponents<RateMeView>());
     }
 
     [Theory]

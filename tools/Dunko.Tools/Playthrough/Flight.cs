@@ -14,6 +14,8 @@ public sealed class Flight(Pilot pilot)
         if (level != null)
         {
             var (world, number) = Campaign.Parse(level);
+            if (!Campaign.Exists(world, number) && !StandInRoom.Define(world, number))
+                throw new ScriptException($"level {level} has no rooms yet");
             menus.ToMap(() => Campaign.AssumeWonBefore(world, number));
             Leg(world, number);
             return $"level {level}";
@@ -42,10 +44,17 @@ public sealed class Flight(Pilot pilot)
         var route = routes.GetValueOrDefault(name) ?? throw new ScriptException($"the pilot has no route for {name}");
         var (frame, clock) = (Time.Frame, Stopwatch.StartNew());
         menus.Enter(world, number);
-        route.Fly(pilot);
+        if (!route.Fly(pilot))
+        {
+            pilot.Say($"{name}: played as far as it is built, in {Seconds(frame):0} s of play ({clock.Elapsed.TotalSeconds:0.0} s)");
+            return;
+        }
+
         menus.BackToMap();
         if (Persistence.instance.LoadHighestLevelForWorld(world) < number - 1)
             throw new ScriptException($"{name} was left without being stored as won");
-        pilot.Say($"{name}: won in {(Time.Frame - frame) / (float)Time.FramesPerSecond:0} s of play ({clock.Elapsed.TotalSeconds:0.0} s)");
+        pilot.Say($"{name}: won in {Seconds(frame):0} s of play ({clock.Elapsed.TotalSeconds:0.0} s)");
     }
+
+    private static float Seconds(int since) => (Time.Frame - since) / (float)Time.FramesPerSecond;
 }

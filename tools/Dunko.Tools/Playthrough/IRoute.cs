@@ -6,5 +6,6 @@ public interface IRoute
     /// <summary>"1-1", "2-4" and so on.</summary>
     string Level { get; }
 
-    void Fly(Pilot pilot);
+    /// <summary>Plays the level; false when the route ends inside it, where the rest of the level is not built yet.</summary>
+    bool Fly(Pilot pilot);
 }

@@ -59,9 +59,20 @@ public sealed class Menus(Pilot pilot)
         pilot.Until(() => GameManager.instance.Exists() && GameManager.instance.GetCurrentState() != null, LoadTime, "the level");
     }
 
-    /// <summary>Waits for the match to give way to the map again, as it does after a level.</summary>
-    public void BackToMap() =>
-        pilot.Until(() => MapScreenManager.instance.Exists() && Map.TakesInput && Settled, LoadTime, "the map after the level");
+    /// <summary>Closes the level's card, and waits for the match to give way to the map.</summary>
+    public void BackToMap()
+    {
+        for (int frames = Time.FramesIn(LoadTime); !(MapScreenManager.instance.Exists() && Map.TakesInput && Settled); frames--)
+        {
+            if (frames <= 0)
+                throw new ScriptException($"waited {LoadTime} s in vain for the map after the level");
+            if (GameManager.instance.Exists() && GameManager.instance.GetCurrentState() is GameManagerState_LevelEnd
+                && Time.Frame % 30 == 0)
+                pilot.Press("accept");
+            else
+                pilot.Game.Step();
+        }
+    }
 
     private static SplashScreenManager? FindSplash() => GameObject.FindComponent<SplashScreenManager>();
 }

@@ -112,13 +112,16 @@ public sealed class Pilot : IDisposable
     }
 
     /// <summary>Walks there step by step on a shortest way around what is in the way. False when no way is open.</summary>
-    public bool WalkTo(Vec2 target, Func<Vec2, bool>? avoid = null, float seconds = 20)
+    /// <param name="stop">Gives up as soon as this holds.</param>
+    public bool WalkTo(Vec2 target, Func<Vec2, bool>? avoid = null, float seconds = 20, Func<bool>? stop = null)
     {
-        for (int frames = Time.FramesIn(seconds); Cell != target; frames = frames - 1)
+        for (int frames = Time.FramesIn(seconds); Cell != target; frames--)
         {
-            if (frames <= 0 || Ways.FirstStep(Cell, target, avoid) is not { } direction)
+            if (frames <= 0 || stop?.Invoke() == true || Ways.FirstStep(Cell, target, avoid) is not { } direction)
                 return false;
-            if (!Standing)
+            if (Hero.IsCurrentState<PlayerState_Text>())
+                Press("accept").Wait(0.3f);
+            else if (!Standing)
                 Game.Step();
             else if (!Step(direction))
                 Game.Step();

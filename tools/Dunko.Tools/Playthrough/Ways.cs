@@ -8,6 +8,18 @@ public static class Ways
     /// <summary>Beyond the board a cell reads as outside, which is never free.</summary>
     public static bool IsOpen(Vec2 cell) => Hero.ValueOnMyFloor(cell) == 0 && !Hero.IsSomebodyElseOn(cell);
 
+    /// <summary>Whether one of the four cells beside this one holds the value on the ground floor.</summary>
+    public static bool HasNeighbour(Vec2 cell, int value)
+    {
+        foreach (var direction in Utils.Directions)
+        {
+            if (BossGrid.Get(cell.Step(direction)) == value)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The first step of a shortest way, or null when none leads there.</summary>
     public static Direction? FirstStep(Vec2 from, Vec2 to, Func<Vec2, bool>? avoid = null)
     {

@@ -10,6 +10,8 @@ public static class CredentialsProvider
     {
         if (settings.tokenFile.Length > 0 && File.Exists(settings.tokenFile))
             return File.ReadAllText(settings.tokenFile).Trim();
-        return LocalAccountService.Running is { } service && settings.apiUri == service.Address ? service.ProfileRefreshToken : null;
+        return LocalAccountService.Running is { } service && settings.apiUri == service.Address
+            ? service.ProfileRefreshToken
+            : null;
     }
 }

@@ -12,7 +12,9 @@ public sealed class ErrorResponse
     public string? code;
     public string? message;
 
-    /// <summary>Never fails: a body that says nothing readable gives the status as the code and the body, or nothing, as the message.</summary>
+    /// <summary>
+    /// Never fails: a body that says nothing readable gives the status as the code, and the body, or nothing, as the message.
+    /// </summary>
     public static ErrorResponse ParseResponseForErrorInfo(long responseCode, string? responseJson)
     {
         try

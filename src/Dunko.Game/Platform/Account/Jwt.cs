@@ -19,7 +19,9 @@ public static class Jwt
             ?? throw new FormatException("JWT payload is empty.");
     }
 
-    public static string? GetLVAccountId<T>(string jwsToken) where T : JwtPayload => ExtractPayload<T>(jwsToken).scopes?.lv?.ext_id;
+    public static string? GetLVAccountId<T>(string jwsToken) where T : JwtPayload =>
+        ExtractPayload<T>(jwsToken).scopes?.lv?.ext_id;
 
-    public static string? GetZQWAccountId<T>(string jwsToken) where T : JwtPayload => ExtractPayload<T>(jwsToken).scopes?.lv?.acc_id;
+    public static string? GetZQWAccountId<T>(string jwsToken) where T : JwtPayload =>
+        ExtractPayload<T>(jwsToken).scopes?.lv?.acc_id;
 }

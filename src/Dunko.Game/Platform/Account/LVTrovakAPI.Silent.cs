@@ -6,7 +6,9 @@ public sealed partial class LVTrovakAPI
 {
     public const int SilentLoginPauseSeconds = 86400;
 
-    /// <summary>True unless a log-out is stored and no more than that many seconds old. A time that cannot be read counts as none.</summary>
+    /// <summary>
+    /// True unless a log-out is stored and no more than that many seconds old. A time that cannot be read counts as none.
+    /// </summary>
     public static bool AllowSilentLogin(int seconds)
     {
         if (ReadLogoutTime() is not { } loggedOut)
@@ -39,7 +41,9 @@ public sealed partial class LVTrovakAPI
 
         if (string.IsNullOrEmpty(token) || !AllowSilentLogin(SilentLoginPauseSeconds))
         {
-            Log.Info(string.IsNullOrEmpty(token) ? "[SilentLogin] No credentials on this computer." : "[SilentLogin] Skipped after a recent log-out.");
+            Log.Info(string.IsNullOrEmpty(token)
+                ? "[SilentLogin] No credentials on this computer."
+                : "[SilentLogin] Skipped after a recent log-out.");
             failCallback?.Invoke();
             yield break;
         }

@@ -5,7 +5,9 @@ using System.Text.Json;
 
 namespace Dunko.Game.Platform;
 
-/// <summary>The one client of the account service: builds each request, sends it with its time limit and hands back the answer.</summary>
+/// <summary>
+/// The one client of the account service: builds each request, sends it with its time limit and hands back the answer.
+/// </summary>
 public sealed partial class LVTrovakAPI : Component
 {
     public const string LOGOUT_TIME_KEY = "LogoutTime";
@@ -50,31 +52,41 @@ public sealed partial class LVTrovakAPI : Component
 
     public static string Base64Encode(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
 
-    public string GetClientIDAuthorizationHeader() => "Basic " + Base64Encode(Settings.androidClientId + ":" + Settings.androidSecret);
+    public string GetClientIDAuthorizationHeader() =>
+        "Basic " + Base64Encode(Settings.androidClientId + ":" + Settings.androidSecret);
 
-    public void AnonymousToken(Action<EventIds, FinishedRequest> callback) =>
-        MakePostRequest(EventIds.AnonymousToken, "auth/v1/token", [new("grant_type", "client_id"), new("scope", Scope)], BasicHeader(), null, callback);
+    public void AnonymousToken(Action<EventIds, FinishedRequest> callback) => MakePostRequest(
+        EventIds.AnonymousToken, "auth/v1/token", [new("grant_type", "client_id"), new("scope", Scope)], BasicHeader(), null,
+        callback);
 
     public void NativeLogin(string email, string password, Action<EventIds, FinishedRequest> callback) => MakePostRequest(
         EventIds.NativeLogin, "auth/v1/token",
         [new("grant_type", "password"), new("username", email), new("password", password), new("scope", Scope)],
         BasicHeader(), null, callback);
 
-    public void VerifyPhoneLoginOTP(string e164PhoneNumber, string verificationCode, Action<EventIds, FinishedRequest> callback) =>
-        MakePostRequest(
-            EventIds.VerifyPhoneLoginOTP, "auth/v1/token",
-            [new("grant_type", "phone"), new("scope", Scope), new("phone_number", e164PhoneNumber), new("verification_code", verificationCode)],
-            BasicHeader(), null, callback);
+    public void VerifyPhoneLoginOTP(
+        string e164PhoneNumber, string verificationCode, Action<EventIds, FinishedRequest> callback) => MakePostRequest(
+        EventIds.VerifyPhoneLoginOTP, "auth/v1/token",
+        [
+            new("grant_type", "phone"), new("scope", Scope), new("phone_number", e164PhoneNumber),
+            new("verification_code", verificationCode),
+        ],
+        BasicHeader(), null, callback);
 
     public void RefreshAccessToken(string refreshToken, Action<EventIds, FinishedRequest> callback) => MakePostRequest(
         EventIds.RefreshAccessToken, "auth/v1/token",
-        [new("grant_type", "refresh_token"), new("refresh_token", refreshToken), new("scope", Scope), new("client_id", Settings.androidClientId)],
+        [
+            new("grant_type", "refresh_token"), new("refresh_token", refreshToken), new("scope", Scope),
+            new("client_id", Settings.androidClientId),
+        ],
         null, null, callback);
 
-    public void PhoneLogin(string e164PhoneNumber, PhoneChannelType channel, bool resubmit, Action<EventIds, FinishedRequest> callback)
+    public void PhoneLogin(
+        string e164PhoneNumber, PhoneChannelType channel, bool resubmit, Action<EventIds, FinishedRequest> callback)
     {
         List<KeyValuePair<string, string?>> body = [new("phone_number", e164PhoneNumber), new("channel", channel.ToApiString())];
-        MakeJsonPostRequest(resubmit ? EventIds.PhoneLoginResubmit : EventIds.PhoneLogin, "auth/v1/phone/verify", body, BasicHeader(), null, callback);
+        var kind = resubmit ? EventIds.PhoneLoginResubmit : EventIds.PhoneLogin;
+        MakeJsonPostRequest(kind, "auth/v1/phone/verify", body, BasicHeader(), null, callback);
     }
 
     public void CreateAccount(string accessToken, string email, string password, Action<EventIds, FinishedRequest> callback) =>
@@ -83,7 +95,8 @@ public sealed partial class LVTrovakAPI : Component
             [new("email", email), new("password", password), new("maturity_rating", "M2")], null, accessToken, callback);
 
     public void CreateAccountPhone(
-        string accessToken, string e164PhoneNumber, PhoneChannelType channel, bool resubmit, Action<EventIds, FinishedRequest> callback)
+        string accessToken, string e164PhoneNumber, PhoneChannelType channel, bool resubmit,
+        Action<EventIds, FinishedRequest> callback)
     {
         List<KeyValuePair<string, string?>> body = [new("phone_number", e164PhoneNumber), new("channel", channel.ToApiString())];
         var kind = resubmit ? EventIds.CreateAccountPhoneResubmit : EventIds.CreateAccountPhone;
@@ -103,7 +116,8 @@ public sealed partial class LVTrovakAPI : Component
     {
         var message = new HttpRequestMessage(HttpMethod.Post, Settings.apiUri + endpoint)
         {
-            Content = new FormUrlEncodedContent(postData.Select(field => new KeyValuePair<string, string>(field.Key, field.Value ?? ""))),
+            Content = new FormUrlEncodedContent(
+                postData.Select(field => new KeyValuePair<string, string>(field.Key, field.Value ?? ""))),
         };
         StartTask(Send(kind, message, PostTimeout, headers, accessToken, callback));
     }
@@ -119,13 +133,19 @@ public sealed partial class LVTrovakAPI : Component
         StartTask(Send(kind, message, PostTimeout, headers, accessToken, callback));
     }
 
-    public void MakeGetRequest(EventIds kind, string endpoint, Action<EventIds, FinishedRequest> callback, string? accessToken = null) =>
-        StartTask(Send(kind, new HttpRequestMessage(HttpMethod.Get, Settings.apiUri + endpoint), GetTimeout, null, accessToken, callback));
+    public void MakeGetRequest(
+        EventIds kind, string endpoint, Action<EventIds, FinishedRequest> callback, string? accessToken = null)
+    {
+        var message = new HttpRequestMessage(HttpMethod.Get, Settings.apiUri + endpoint);
+        StartTask(Send(kind, message, GetTimeout, null, accessToken, callback));
+    }
 
     internal static byte[] WriteJson(IReadOnlyList<KeyValuePair<string, string?>> fields)
     {
         using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        // Written as they stand: a phone number's plus sign is no "\u002B".
+        var options = new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        using (var writer = new Utf8JsonWriter(buffer, options))
         {
             writer.WriteStartObject();
             foreach (var (key, value) in fields)
@@ -188,6 +208,14 @@ public sealed partial class LVTrovakAPI : Component
         callback?.Invoke(kind, finished);
     }
 
+    private static string Describe(HttpRequestError error) => error switch
+    {
+        HttpRequestError.ConnectionError => "Cannot connect to the account service",
+        HttpRequestError.NameResolutionError => "Cannot find the account service",
+        HttpRequestError.SecureConnectionError => "Cannot connect to the account service securely",
+        _ => "The account service did not answer properly",
+    };
+
     private static async Task<FinishedRequest> Exchange(HttpRequestMessage message, TimeSpan timeout)
     {
         using var limit = new CancellationTokenSource(timeout);
@@ -196,7 +224,8 @@ public sealed partial class LVTrovakAPI : Component
             HttpResponseMessage response;
             try
             {
-                response = await Http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
+                response = await Http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, limit.Token)
+                    .ConfigureAwait(false);
             }
             catch (OperationCanceledException)
             {
@@ -204,7 +233,7 @@ public sealed partial class LVTrovakAPI : Component
             }
             catch (HttpRequestException error)
             {
-                return new FinishedRequest(RequestResult.ConnectionError, 0, null, error.HttpRequestError.ToString());
+                return new FinishedRequest(RequestResult.ConnectionError, 0, null, Describe(error.HttpRequestError));
             }
 
             using (response)
@@ -214,7 +243,8 @@ public sealed partial class LVTrovakAPI : Component
                 {
                     string body = await response.Content.ReadAsStringAsync(limit.Token).ConfigureAwait(false);
                     var result = response.IsSuccessStatusCode ? RequestResult.Success : RequestResult.ProtocolError;
-                    return new FinishedRequest(result, code, body, result == RequestResult.Success ? null : $"HTTP/1.1 {code} {response.ReasonPhrase}");
+                    string? error = result == RequestResult.Success ? null : $"HTTP/1.1 {code} {response.ReasonPhrase}";
+                    return new FinishedRequest(result, code, body, error);
                 }
                 catch (OperationCanceledException)
                 {

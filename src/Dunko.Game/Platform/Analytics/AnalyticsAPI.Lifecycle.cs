@@ -14,9 +14,15 @@ public sealed partial class AnalyticsAPI
 
     public static void TrackLostFocus() => Instance?.Track(Actions.ApplicationBackgrounded, UserAndGame());
 
-    public static void TrackQuit() => Instance?.Track(Actions.ApplicationClosed, UserAndGame());
+    /// <summary>The last event of a run: an offline queue is saved after it, whatever else quits first.</summary>
+    public static void TrackQuit()
+    {
+        Instance?.Track(Actions.ApplicationClosed, UserAndGame());
+        Instance?.SaveOfflineEvents();
+    }
 
-    public static void TrackLostCachedCredentials() => Instance?.Track(Actions.LostCachedCredentials, new JsonObject { ["gameName"] = ProductName });
+    public static void TrackLostCachedCredentials() =>
+        Instance?.Track(Actions.LostCachedCredentials, new JsonObject { ["gameName"] = ProductName });
 
     public static void TrackExpiredCredentials() => Instance?.Track(Actions.ExpiredCredentials, UserAndGame());
 

@@ -181,8 +181,12 @@ public sealed partial class AnalyticsAPI : Component
 
     protected override void OnDestroy() => analytics?.Flush();
 
-    private static string DeviceId() =>
-        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName + "/" + Environment.UserName)))[..32].ToLowerInvariant();
+    /// <summary>The same on every run on this computer, and naming neither it nor its user.</summary>
+    private static string DeviceId()
+    {
+        byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName + "/" + Environment.UserName));
+        return Convert.ToHexString(hash)[..32].ToLowerInvariant();
+    }
 
     private void LoadOfflineEvents()
     {
@@ -191,10 +195,12 @@ public sealed partial class AnalyticsAPI : Component
             return;
         try
         {
-            offlineQueue = new AnalyticsOfflineEventQueue(JsonSerializer.Deserialize<List<AnalyticsOfflineEvent>>(Convert.FromBase64String(saved))!);
+            var events = JsonSerializer.Deserialize<List<AnalyticsOfflineEvent>>(Convert.FromBase64String(saved));
+            offlineQueue = new AnalyticsOfflineEventQueue(events!);
             offlineQueue.ConvertStringToJSON();
         }
-        catch (Exception error) when (error is FormatException or JsonException or NullReferenceException or InvalidOperationException)
+        catch (Exception error) when (error is FormatException or JsonException or ArgumentNullException
+            or InvalidOperationException)
         {
             Log.Error("[Offline] Couldn't deserialize offline queue: " + saved);
             Log.Error("[Offline] " + error.Message);
@@ -205,8 +211,15 @@ public sealed partial class AnalyticsAPI : Component
     private void SetGlobalContextData() => globalContextData = new Dictionary<string, JsonObject>
     {
         ["app"] = new() { ["name"] = ProductName, ["namespace"] = ProductID, ["version"] = ProductVersion },
-        ["device"] = new() { ["id"] = DeviceId(), ["model"] = RuntimeInformation.OSArchitecture.ToString(), ["name"] = Environment.MachineName, ["type"] = "desktop" },
+        ["device"] = new()
+        {
+            ["id"] = DeviceId(), ["model"] = RuntimeInformation.OSArchitecture.ToString(), ["name"] = Environment.MachineName,
+            ["type"] = "desktop",
+        },
         ["os"] = new() { ["name"] = RuntimeInformation.OSDescription },
-        ["screen"] = new() { ["width"] = (int)Dunko.Engine.Drawing.Screen.Width, ["height"] = (int)Dunko.Engine.Drawing.Screen.Height, ["density"] = 96f },
+        ["screen"] = new()
+        {
+            ["width"] = Dunko.Engine.Drawing.Screen.Width, ["height"] = Dunko.Engine.Drawing.Screen.Height, ["density"] = 96f,
+        },
     };
 }

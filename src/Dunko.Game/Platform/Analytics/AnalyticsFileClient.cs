@@ -62,10 +62,10 @@ public sealed class AnalyticsFileClient
         batch.Clear();
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             if (File.Exists(path) && new FileInfo(path).Length + lines.Length > settings.maxFileBytes)
                 File.Move(path, Path.ChangeExtension(path, ".1.jsonl"), overwrite: true);
-            File.AppendAllText(path, lines.ToString());
+            using var file = PrivateAppend.Open(path);
+            file.Write(lines.ToString());
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

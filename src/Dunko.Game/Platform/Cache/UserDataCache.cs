@@ -18,7 +18,9 @@ public static class UserDataCache
 
     public static string ZQWAccountId => HasCache ? userData.GetValueOrDefault(DataKeys.ZQWId, "") : "";
 
-    /// <summary>Caches a sign-in from its access token, and saves it at once. A token whose ids cannot be read changes nothing.</summary>
+    /// <summary>
+    /// Caches a sign-in from its access token, and saves it at once. A token whose ids cannot be read changes nothing.
+    /// </summary>
     public static void UpdateCache<T>(string accessToken) where T : JwtPayload
     {
         var payload = Jwt.ExtractPayload<T>(accessToken);
@@ -85,13 +87,18 @@ public static class UserDataCache
         {
             byte[] iv = Convert.FromBase64String(Prefs.GetString(nameof(DataKeys.IV)));
             var loaded = SignInKeys.ToDictionary(key => key, key => AesEncryption.Decrypt(Prefs.GetString(key.ToString()), iv));
+
+            // Another key can decrypt to nonsense by chance; the token must name the stored account.
+            if (Jwt.GetLVAccountId<JwtPayload>(loaded[DataKeys.AccessToken]) != loaded[DataKeys.AccountId])
+                throw new FormatException("The stored sign-in does not hold together.");
             foreach (var (key, value) in loaded)
                 userData[key] = value;
         }
-        catch (Exception error) when (error is FormatException or CryptographicException or ArgumentException)
+        catch (Exception error) when (error is FormatException or CryptographicException or ArgumentException
+            or IndexOutOfRangeException or System.Text.Json.JsonException)
         {
             // A damaged sign-in is no sign-in; progress lives elsewhere and is untouched.
-            Log.Warning("The stored sign-in cannot be read and is ignored.");
+            Log.Warning($"The stored sign-in cannot be read and is ignored: {error.GetType().Name}.");
             return;
         }
 

@@ -1,6 +1,6 @@
 namespace Dunko.Game.Platform;
 
-/// <summary>The account menu of the game's scenes: log out, delete the account, the games' terms and privacy, the rate prompt.</summary>
+/// <summary>The account menu of the game's scenes: log out, delete the account, terms and privacy, the rate prompt.</summary>
 public sealed class CogMenu : Component
 {
     public GameObject? dropDown;

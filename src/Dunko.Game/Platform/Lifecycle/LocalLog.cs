@@ -27,10 +27,10 @@ public static class LocalLog
             return;
         try
         {
-            Directory.CreateDirectory(Runtime.DataFolder);
             if (File.Exists(FilePath) && new FileInfo(FilePath).Length > MaxBytes)
                 File.Move(FilePath, FilePath + ".1", overwrite: true);
-            writer = new StreamWriter(FilePath, append: true) { AutoFlush = true };
+            writer = PrivateAppend.Open(FilePath);
+            writer.AutoFlush = true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -46,9 +46,10 @@ public static class LocalLog
         string path = Path.Combine(Runtime.DataFolder, RemoteLoggingOptions.FileName);
         try
         {
-            return File.Exists(path)
-                ? JsonSerializer.Deserialize<RemoteLoggingOptions>(File.ReadAllBytes(path), new JsonSerializerOptions { IncludeFields = true }) ?? new()
-                : new();
+            var reading = new JsonSerializerOptions { IncludeFields = true };
+            if (!File.Exists(path))
+                return new();
+            return JsonSerializer.Deserialize<RemoteLoggingOptions>(File.ReadAllBytes(path), reading) ?? new();
         }
         catch (Exception error) when (error is JsonException or IOException)
         {

@@ -47,7 +47,7 @@ public sealed class LocalAccountBook
 
     public static string NewId() => Guid.NewGuid().ToString("N");
 
-    public static string NewSecret() => Convert.ToBase64String(RandomNumberGenerator.GetBytes(32)).TrimEnd('=').Replace('+', '-').Replace('/', '_');
+    public static string NewSecret() => Loopback.Base64Url(RandomNumberGenerator.GetBytes(32));
 
     public static LocalAccount WithPassword(LocalAccount account, string password)
     {
@@ -59,7 +59,8 @@ public sealed class LocalAccountBook
 
     public static bool Checks(LocalAccount account, string password) =>
         account.hash.Length > 0
-        && CryptographicOperations.FixedTimeEquals(Hash(password, Convert.FromBase64String(account.salt)), Convert.FromBase64String(account.hash));
+        && CryptographicOperations.FixedTimeEquals(
+            Hash(password, Convert.FromBase64String(account.salt)), Convert.FromBase64String(account.hash));
 
     public void Save(string folder)
     {

@@ -12,9 +12,9 @@ public sealed partial class LocalAccountService
     {
         payload["exp"] = DateTimeOffset.UtcNow.Add(TokenLifetime).ToUnixTimeSeconds();
         payload["jti"] = LocalAccountBook.NewId();
-        string head = Base64Url(Encoding.UTF8.GetBytes("{\"alg\":\"HS256\",\"typ\":\"JWT\"}"));
-        string body = Base64Url(Encoding.UTF8.GetBytes(payload.ToJsonString()));
-        return head + "." + body + "." + Base64Url(HMACSHA256.HashData(Encoding.UTF8.GetBytes(book.secret), Encoding.UTF8.GetBytes(head + "." + body)));
+        string head = Loopback.Base64Url(Encoding.UTF8.GetBytes("{\"alg\":\"HS256\",\"typ\":\"JWT\"}"));
+        string body = Loopback.Base64Url(Encoding.UTF8.GetBytes(payload.ToJsonString()));
+        return head + "." + body + "." + Signature(head + "." + body);
     }
 
     private JsonObject? Verify(string token)
@@ -22,14 +22,14 @@ public sealed partial class LocalAccountService
         string[] parts = token.Split('.');
         if (parts.Length != 3)
             return null;
-        string expected = Base64Url(HMACSHA256.HashData(Encoding.UTF8.GetBytes(book.secret), Encoding.UTF8.GetBytes(parts[0] + "." + parts[1])));
-        if (!Secret.Equal(expected, parts[2]))
+        if (!Secret.Equal(Signature(parts[0] + "." + parts[1]), parts[2]))
             return null;
         var payload = JsonNode.Parse(Encoding.UTF8.GetString(FromBase64Url(parts[1])))?.AsObject();
         return payload != null && (long?)payload["exp"] > DateTimeOffset.UtcNow.ToUnixTimeSeconds() ? payload : null;
     }
 
-    private static string Base64Url(byte[] bytes) => Convert.ToBase64String(bytes).TrimEnd('=').Replace('+', '-').Replace('/', '_');
+    private string Signature(string signed) =>
+        Loopback.Base64Url(HMACSHA256.HashData(Encoding.UTF8.GetBytes(book.secret), Encoding.UTF8.GetBytes(signed)));
 
     private static byte[] FromBase64Url(string text)
     {

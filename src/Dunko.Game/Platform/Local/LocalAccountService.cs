@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Net;
-using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -11,7 +10,8 @@ namespace Dunko.Game.Platform;
 
 /// <summary>
 /// The account service inside the game, on a free loopback port. It answers every request that the client makes, checks
-/// the client's credentials, passwords, codes and bearer tokens, and, as it can send no message, shows its one-time codes on screen.
+/// the client's credentials, passwords, codes and bearer tokens, and, as it can send no message, has its one-time codes shown
+/// on screen.
 /// </summary>
 public sealed partial class LocalAccountService : IDisposable
 {
@@ -62,7 +62,7 @@ public sealed partial class LocalAccountService : IDisposable
         for (int attempt = 0; ; attempt++)
         {
             var listener = new HttpListener();
-            listener.Prefixes.Add($"http://127.0.0.1:{FreePort()}/");
+            listener.Prefixes.Add($"http://127.0.0.1:{Loopback.FreePort()}/");
             try
             {
                 listener.Start();
@@ -91,15 +91,6 @@ public sealed partial class LocalAccountService : IDisposable
         listener.Close();
     }
 
-    private static int FreePort()
-    {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
-    }
-
     private async Task Serve()
     {
         while (listener.IsListening)
@@ -124,12 +115,14 @@ public sealed partial class LocalAccountService : IDisposable
         try
         {
             using var reader = new StreamReader(context.Request.InputStream, Encoding.UTF8);
-            var request = new Request(context.Request.HttpMethod, context.Request.Url!.AbsolutePath.TrimStart('/'), context.Request.Headers["Authorization"],
-                context.Request.ContentType ?? "", reader.ReadToEnd());
+            var asked = context.Request;
+            var request = new Request(
+                asked.HttpMethod, asked.Url!.AbsolutePath.TrimStart('/'), asked.Headers["Authorization"], asked.ContentType ?? "",
+                reader.ReadToEnd());
             lock (gate)
                 reply = Route(request);
         }
-        catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException or KeyNotFoundException)
+        catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException)
         {
             reply = Refuse(400, "bad_request", "The request could not be read.");
         }
@@ -171,20 +164,24 @@ public sealed partial class LocalAccountService : IDisposable
         }
 
         if (!ClientIsKnown(request.Authorization))
-            return Refuse(401, "invalid_client", "The game is not known to the account service.");
+            return UnknownClient();
 
         switch (grant)
         {
             case "client_id":
                 return new Reply(200, new JsonObject
                 {
-                    ["access_token"] = Sign(new JsonObject { ["anonymous_id"] = LocalAccountBook.NewId(), ["status"] = "anonymous", ["country"] = Region }),
+                    ["access_token"] = Sign(new JsonObject
+                    {
+                        ["anonymous_id"] = LocalAccountBook.NewId(), ["status"] = "anonymous", ["country"] = Region,
+                    }),
                     ["token_type"] = "bearer",
                     ["expires_in"] = (int)TokenLifetime.TotalSeconds,
                     ["country"] = Region,
                 });
             case "password":
-                var account = Find(candidate => string.Equals(candidate.email, form.GetValueOrDefault("username"), StringComparison.OrdinalIgnoreCase));
+                string? email = form.GetValueOrDefault("username");
+                var account = Find(candidate => string.Equals(candidate.email, email, StringComparison.OrdinalIgnoreCase));
                 return account != null && LocalAccountBook.Checks(account, form.GetValueOrDefault("password", ""))
                     ? Granted(account)
                     : Refuse(401, "invalid_grant", "The e-mail address or the password is wrong.");
@@ -227,7 +224,8 @@ public sealed partial class LocalAccountService : IDisposable
             return Refuse(400, "invalid_password", "The password needs at least 8 characters.");
         if (Find(account => string.Equals(account.email, email, StringComparison.OrdinalIgnoreCase)) != null)
             return Refuse(409, "conflict", "An account uses this e-mail address already.");
-        return Created(LocalAccountBook.WithPassword(new LocalAccount { id = LocalAccountBook.NewId(), zqwId = LocalAccountBook.NewId(), email = email }, password));
+        var account = new LocalAccount { id = LocalAccountBook.NewId(), zqwId = LocalAccountBook.NewId(), email = email };
+        return Created(LocalAccountBook.WithPassword(account, password));
     }
 
     private Reply CreateByPhone(JsonObject body)
@@ -283,22 +281,26 @@ public sealed partial class LocalAccountService : IDisposable
     });
 
     private Reply WithClient(Request request, Func<Reply> answer) =>
-        ClientIsKnown(request.Authorization) ? answer() : Refuse(401, "invalid_client", "The game is not known to the account service.");
+        ClientIsKnown(request.Authorization) ? answer() : UnknownClient();
 
     private Reply WithAnonymous(Request request, Func<Reply> answer) =>
-        request.Authorization is { } header && header.StartsWith("Bearer ", StringComparison.Ordinal) && Verify(header[7..]) is { } payload
-            && (string?)payload["status"] == "anonymous"
+        request.Authorization is { } header && header.StartsWith("Bearer ", StringComparison.Ordinal)
+            && Verify(header[7..]) is { } payload && (string?)payload["status"] == "anonymous"
             ? answer()
             : Refuse(401, "invalid_token", "The request needs a fresh start of the sign-in.");
 
     private bool ClientIsKnown(string? header) =>
-        header != null && Secret.Equal(header, "Basic " + LVTrovakAPI.Base64Encode(client.androidClientId + ":" + client.androidSecret));
+        header != null
+        && Secret.Equal(header, "Basic " + LVTrovakAPI.Base64Encode(client.androidClientId + ":" + client.androidSecret));
 
     private LocalAccount? Find(Func<LocalAccount, bool> match) => book.accounts.FirstOrDefault(match);
 
     private static string Text(JsonObject body, string key) => (string?)body[key] ?? throw new FormatException();
 
-    private static Reply Refuse(int status, string code, string message) => new(status, new JsonObject { ["code"] = code, ["message"] = message });
+    private static Reply Refuse(int status, string code, string message) =>
+        new(status, new JsonObject { ["code"] = code, ["message"] = message });
+
+    private static Reply UnknownClient() => Refuse(401, "invalid_client", "The game is not known to the account service.");
 
     private sealed record IssuedCode(string Code, DateTime Expires);
 

@@ -6,6 +6,9 @@ public static class StoreReview
     public const string Unavailable = "unavailable";
 
     /// <summary>Null when the review was opened, otherwise the name of what went wrong.</summary>
-    public static string? Launch() =>
-        Pages.IsWeb(Configuration.Current.pages.store) && Runtime.Host.OpenUrl(Configuration.Current.pages.store) ? null : Unavailable;
+    public static string? Launch()
+    {
+        string store = Configuration.Current.pages.store;
+        return Pages.IsWeb(store) && Runtime.Host.OpenUrl(store) ? null : Unavailable;
+    }
 }

@@ -4,7 +4,9 @@ namespace Dunko.Game.Platform;
 
 public static class AppVersion
 {
-    /// <summary>Compares part by part as integers, a missing part counting 0. Raises a format error for a part that is no integer.</summary>
+    /// <summary>
+    /// Compares part by part as integers, a missing part counting 0. Raises a format error for a part that is no integer.
+    /// </summary>
     public static bool IsBelow(string version, string minimum)
     {
         string[] have = version.Split('.');

@@ -9,7 +9,8 @@ namespace Dunko.Game.Platform;
 /// </summary>
 public sealed class RemoteConfigController : Component
 {
-    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Timeout.InfiniteTimeSpan };
+    private static readonly HttpClient Http =
+        new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Timeout.InfiniteTimeSpan };
 
     private readonly Dictionary<string, object> remoteConfigDictionary = [];
     private JsonObject? fetched;
@@ -57,7 +58,9 @@ public sealed class RemoteConfigController : Component
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {
-            Log.Error($"The app version \"{AnalyticsAPI.ProductVersion}\" or the minimum \"{minAppVersion}\" cannot be compared; no update is asked for.");
+            Log.Error(
+                $"The app version \"{AnalyticsAPI.ProductVersion}\" or the minimum \"{minAppVersion}\" cannot be compared; "
+                + "no update is asked for.");
             return false;
         }
     }
@@ -103,7 +106,8 @@ public sealed class RemoteConfigController : Component
         {
             PrivateFile.Write(
                 Path.Combine(Runtime.DataFolder, RemoteLoggingOptions.FileName),
-                JsonSerializer.SerializeToUtf8Bytes(remoteLoggingOptions, new JsonSerializerOptions { IncludeFields = true, WriteIndented = true }));
+                JsonSerializer.SerializeToUtf8Bytes(
+                    remoteLoggingOptions, new JsonSerializerOptions { IncludeFields = true, WriteIndented = true }));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -157,12 +161,13 @@ public sealed class RemoteConfigController : Component
         using var cancel = new CancellationTokenSource(limit);
         try
         {
-            string text = source.StartsWith("http://", StringComparison.OrdinalIgnoreCase) || source.StartsWith("https://", StringComparison.OrdinalIgnoreCase)
+            string text = Pages.IsWeb(source)
                 ? await Http.GetStringAsync(source, cancel.Token).ConfigureAwait(false)
                 : await File.ReadAllTextAsync(Path.Combine(Runtime.DataFolder, source), cancel.Token).ConfigureAwait(false);
             return JsonNode.Parse(text) as JsonObject ?? throw new JsonException("not an object");
         }
-        catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException or JsonException or UnauthorizedAccessException)
+        catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException or JsonException
+            or UnauthorizedAccessException)
         {
             Log.Warning($"Remote configuration could not be fetched: {error.Message}");
             return null;

@@ -28,13 +28,13 @@ public sealed class Configuration : Component
 
     public static DemoAppConfig Read()
     {
-        var shipped = JsonNode.Parse(File.ReadAllText(Resources.FilePath(ContentPath)), documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })!.AsObject();
+        var shipped = ParseObject(File.ReadAllText(Resources.FilePath(ContentPath)));
         string local = Path.Combine(Runtime.DataFolder, FileName);
         if (File.Exists(local))
         {
             try
             {
-                Merge(shipped, JsonNode.Parse(File.ReadAllText(local), documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })!.AsObject());
+                Merge(shipped, ParseObject(File.ReadAllText(local)));
             }
             catch (Exception error) when (error is JsonException or InvalidOperationException or IOException)
             {
@@ -52,6 +52,10 @@ public sealed class Configuration : Component
         if (GameObject.Find("Controller")?.Transform.Find("Login")?.GetComponent<WebViewAuthFlow>() is { } flow)
             flow.Configure(appConfig.lvTrovakApiConfig);
     }
+
+    private static JsonObject ParseObject(string json) =>
+        JsonNode.Parse(json, documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })?.AsObject()
+        ?? throw new JsonException("The settings are no object.");
 
     private static DemoAppConfig Prepare(DemoAppConfig config)
     {

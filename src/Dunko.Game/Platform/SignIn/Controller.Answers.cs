@@ -23,7 +23,7 @@ public sealed partial class Controller
         switch (eventId)
         {
             case EventIds.SilentLogin:
-                if (ReadToken(eventId, request) is { access_token: { } silentToken } && TryCache<JwtPayload>(silentToken, eventId))
+                if (ReadToken(eventId, request) is { access_token: { } silent } && TryCache<JwtPayload>(silent, eventId))
                     CompleteSignIn();
                 break;
             case EventIds.AnonymousToken:
@@ -55,7 +55,7 @@ public sealed partial class Controller
             case EventIds.VerifyCreateAccountPhoneOTP:
                 string code = otp;
                 if (E164() is { } number)
-                    Issue(EventIds.VerifyPhoneLoginOTP, () => LVTrovakAPI.Instance.VerifyPhoneLoginOTP(number, code, OnServiceCallComplete));
+                    IssuePhoneGrant(number, code);
                 break;
         }
     }
@@ -83,7 +83,8 @@ public sealed partial class Controller
             UserDataCache.UpdateCache<T>(accessToken);
             return true;
         }
-        catch (Exception error) when (error is FormatException or ArgumentException or IndexOutOfRangeException or System.Text.Json.JsonException)
+        catch (Exception error) when (error is FormatException or ArgumentException or IndexOutOfRangeException
+            or System.Text.Json.JsonException)
         {
             ShowUnusableAnswer(eventId, 200);
             return false;
@@ -102,7 +103,8 @@ public sealed partial class Controller
 
     private void CompleteSignIn()
     {
-        AnalyticsAPI.Instance?.Identify(UserDataCache.ZQWAccountId, new JsonObject { ["lumbrevanceAccountId"] = UserDataCache.AccountId });
+        var traits = new JsonObject { ["lumbrevanceAccountId"] = UserDataCache.AccountId };
+        AnalyticsAPI.Instance?.Identify(UserDataCache.ZQWAccountId, traits);
         AnalyticsAPI.Instance?.Track(Actions.LoginSucceeded);
         ProceedToGame();
     }
@@ -136,7 +138,8 @@ public sealed partial class Controller
         switch (request.result)
         {
             case RequestResult.ConnectionError:
-                CurrentView?.PopulateWithConnectionError(EventIds.None, request.responseCode, Reachability.IsReachable ? request.error ?? "" : Offline);
+                string error = Reachability.IsReachable ? request.error ?? "" : Offline;
+                CurrentView?.PopulateWithConnectionError(EventIds.None, request.responseCode, error);
                 break;
             case RequestResult.ProtocolError:
                 ProcessProtocolError(eventId, request.responseCode, request.text);

@@ -10,10 +10,10 @@ public sealed partial class Controller
         appConfig = config.appConfig;
         (ViewIds, GameObject)[] table =
         [
-            (ViewIds.Loading, LoadingView), (ViewIds.Login, LoginView), (ViewIds.LoginLanding, LoginLanding), (ViewIds.LoginEmail, LoginEmail),
-            (ViewIds.LoginPhone, LoginPhone), (ViewIds.LoginOTP, LoginOTP), (ViewIds.CreateLanding, CreateLanding),
-            (ViewIds.CreateEmail, CreateEmail), (ViewIds.CreatePhone, CreatePhone), (ViewIds.CreateOTP, CreateOTP),
-            (ViewIds.UpdateGame, UpdateGameView),
+            (ViewIds.Loading, LoadingView), (ViewIds.Login, LoginView), (ViewIds.LoginLanding, LoginLanding),
+            (ViewIds.LoginEmail, LoginEmail), (ViewIds.LoginPhone, LoginPhone), (ViewIds.LoginOTP, LoginOTP),
+            (ViewIds.CreateLanding, CreateLanding), (ViewIds.CreateEmail, CreateEmail), (ViewIds.CreatePhone, CreatePhone),
+            (ViewIds.CreateOTP, CreateOTP), (ViewIds.UpdateGame, UpdateGameView),
         ];
         foreach (var (id, view) in table)
             views[id] = view;
@@ -37,7 +37,8 @@ public sealed partial class Controller
             analytics.SetGlobalMetaData(MetaDataKeyNames.EventSource, appConfig.analyticsApiConfig.eventSource);
         }
 
-        if (!string.IsNullOrEmpty(LaunchOptions.DeepLink) && LVTrovakAPI.AllowSilentLogin(DeepLinkGraceSeconds) && Prefs.Has(LVTrovakAPI.LOGOUT_TIME_KEY))
+        bool fromLink = !string.IsNullOrEmpty(LaunchOptions.DeepLink);
+        if (fromLink && LVTrovakAPI.AllowSilentLogin(DeepLinkGraceSeconds) && Prefs.Has(LVTrovakAPI.LOGOUT_TIME_KEY))
         {
             Prefs.Delete(LVTrovakAPI.LOGOUT_TIME_KEY);
             Prefs.Save();
@@ -63,6 +64,16 @@ public sealed partial class Controller
 
     protected override void OnQuit() => AnalyticsAPI.TrackQuit();
 
+    protected override void OnUpdate()
+    {
+        if (LoadSignal.ActiveSelf)
+            return;
+        var dimmer = currentView.GetComponent<LoginView>()?.dimmer;
+        var root = dimmer is { ActiveSelf: true } ? dimmer : currentView;
+        var back = root.Transform.Find("Back") ?? root.Transform.Find("Cancel");
+        KeyNavigation.Step(root, back?.GetComponent<Button>());
+    }
+
     private IEnumerator<Wait> DisplaySplashScreen()
     {
         yield return Wait.Seconds(LoadingSeconds);
@@ -80,6 +91,8 @@ public sealed partial class Controller
             yield break;
         }
 
-        Issue(EventIds.SilentLogin, () => LVTrovakAPI.Instance.StartTask(LVTrovakAPI.GetLVVODRefreshToken(OnServiceCallComplete, DisplayLoginView)));
+        Issue(
+            EventIds.SilentLogin,
+            () => LVTrovakAPI.Instance.StartTask(LVTrovakAPI.GetLVVODRefreshToken(OnServiceCallComplete, DisplayLoginView)));
     }
 }

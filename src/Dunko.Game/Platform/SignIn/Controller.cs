@@ -51,7 +51,8 @@ public sealed partial class Controller : Component
     public ViewIds CurrentViewId => views.First(pair => pair.Value == currentView).Key;
 
     /// <summary>Whether the account service is the one inside the game, which the views say.</summary>
-    public static bool IsLocal => LocalAccountService.Running is { } service && Configuration.Current.lvTrovakApiConfig.apiUri == service.Address;
+    public static bool IsLocal =>
+        LocalAccountService.Running is { } service && Configuration.Current.lvTrovakApiConfig.apiUri == service.Address;
 
     public void DisplayLoginView() => DisplayView(ViewIds.Login);
     public void DisplayLoginLandingView() => DisplayView(ViewIds.LoginLanding);
@@ -77,7 +78,8 @@ public sealed partial class Controller : Component
 
     public void OnCreateContinue(string input) => Continue(input, ViewIds.CreateEmail, ViewIds.CreatePhone);
 
-    public void FetchAnonymousToken() => Issue(EventIds.AnonymousToken, () => LVTrovakAPI.Instance.AnonymousToken(OnServiceCallComplete));
+    public void FetchAnonymousToken() =>
+        Issue(EventIds.AnonymousToken, () => LVTrovakAPI.Instance.AnonymousToken(OnServiceCallComplete));
 
     public void OnEmailLoginClicked(string userInputPassword)
     {
@@ -104,13 +106,16 @@ public sealed partial class Controller : Component
     {
         var channel = phoneChannel;
         if (E164() is { } number)
-            Issue(EventIds.PhoneLoginResubmit, () => LVTrovakAPI.Instance.PhoneLogin(number, channel, true, OnServiceCallComplete));
+        {
+            Issue(
+                EventIds.PhoneLoginResubmit, () => LVTrovakAPI.Instance.PhoneLogin(number, channel, true, OnServiceCallComplete));
+        }
     }
 
     public void OnOTPLoginClicked(string code)
     {
         if (E164() is { } number)
-            Issue(EventIds.VerifyPhoneLoginOTP, () => LVTrovakAPI.Instance.VerifyPhoneLoginOTP(number, code, OnServiceCallComplete));
+            IssuePhoneGrant(number, code);
     }
 
     public void OnPhoneCreateClicked(PhoneChannelType channel)
@@ -118,14 +123,22 @@ public sealed partial class Controller : Component
         phoneChannel = channel;
         string token = anonymousToken;
         if (E164() is { } number)
-            Issue(EventIds.CreateAccountPhone, () => LVTrovakAPI.Instance.CreateAccountPhone(token, number, channel, false, OnServiceCallComplete));
+        {
+            Issue(
+                EventIds.CreateAccountPhone,
+                () => LVTrovakAPI.Instance.CreateAccountPhone(token, number, channel, false, OnServiceCallComplete));
+        }
     }
 
     public void ResubmitPhoneCreate()
     {
         (string token, var channel) = (anonymousToken, phoneChannel);
         if (E164() is { } number)
-            Issue(EventIds.CreateAccountPhoneResubmit, () => LVTrovakAPI.Instance.CreateAccountPhone(token, number, channel, true, OnServiceCallComplete));
+        {
+            Issue(
+                EventIds.CreateAccountPhoneResubmit,
+                () => LVTrovakAPI.Instance.CreateAccountPhone(token, number, channel, true, OnServiceCallComplete));
+        }
     }
 
     public void OnOTPCreateClicked(string code)
@@ -133,7 +146,11 @@ public sealed partial class Controller : Component
         otp = code;
         string token = anonymousToken;
         if (E164() is { } number)
-            Issue(EventIds.VerifyCreateAccountPhoneOTP, () => LVTrovakAPI.Instance.VerifyCreateAccountPhoneOTP(token, number, code, OnServiceCallComplete));
+        {
+            Issue(
+                EventIds.VerifyCreateAccountPhoneOTP,
+                () => LVTrovakAPI.Instance.VerifyCreateAccountPhoneOTP(token, number, code, OnServiceCallComplete));
+        }
     }
 
     /// <summary>A log-out inside the sign-in scene. The cache is kept, and nothing binds this today.</summary>
@@ -172,7 +189,8 @@ public sealed partial class Controller : Component
 
     public void OAuth2LoginError(long errorCode, string errorMessage)
     {
-        CurrentView?.PopulateWithError(EventIds.Login, errorCode, new ErrorResponse { code = errorCode.ToString(System.Globalization.CultureInfo.InvariantCulture), message = errorMessage });
+        string code = errorCode.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        CurrentView?.PopulateWithError(EventIds.Login, errorCode, new ErrorResponse { code = code, message = errorMessage });
         AnalyticsAPI.Instance?.Track(Actions.LoginFailed, new JsonObject { ["failureReason"] = errorMessage });
     }
 
@@ -210,7 +228,8 @@ public sealed partial class Controller : Component
 
     public int GetUsersCountryCode() => _findCountryCode(country);
 
-    public static int _findCountryCode(string regionCode) => PhoneNumbers.PhoneNumberUtil.GetInstance().GetCountryCodeForRegion(regionCode.ToUpperInvariant());
+    public static int _findCountryCode(string regionCode) =>
+        PhoneNumbers.PhoneNumberUtil.GetInstance().GetCountryCodeForRegion(regionCode.ToUpperInvariant());
 
     private View? CurrentView => currentView.GetComponent<View>();
 
@@ -231,6 +250,9 @@ public sealed partial class Controller : Component
             DisplayView(byPhone);
         }
     }
+
+    private void IssuePhoneGrant(string number, string code) =>
+        Issue(EventIds.VerifyPhoneLoginOTP, () => LVTrovakAPI.Instance.VerifyPhoneLoginOTP(number, code, OnServiceCallComplete));
 
     private void Issue(EventIds kind, Action call)
     {

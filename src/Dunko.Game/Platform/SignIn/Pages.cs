@@ -7,7 +7,9 @@ public static class Pages
     {
         if (!IsWeb(url))
         {
-            Log.Warning(url.Length == 0 ? "This page has no address in the settings." : $"Only http and https pages are opened, not \"{url}\".");
+            Log.Warning(url.Length == 0
+                ? "This page has no address in the settings."
+                : $"Only http and https pages are opened, not \"{url}\".");
             return false;
         }
 
@@ -15,5 +17,6 @@ public static class Pages
     }
 
     public static bool IsWeb(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+        Uri.TryCreate(url, UriKind.Absolute, out var uri)
+        && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 }

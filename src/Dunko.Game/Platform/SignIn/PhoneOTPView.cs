@@ -62,7 +62,7 @@ public abstract class PhoneOTPView : View
         ShowPhone();
     }
 
-    /// <summary>Each showing starts with the number, a clickable link, and the first empty field of the first row in focus.</summary>
+    /// <summary>Each showing starts with the number, a clickable link, and the first empty field in focus.</summary>
     protected override void OnEnable()
     {
         ShowPhone();
@@ -75,7 +75,8 @@ public abstract class PhoneOTPView : View
     {
         if (localCode == null)
             return;
-        string? code = Controller.IsLocal && controller.GetFormattedUserPhone(global::PhoneNumbers.PhoneNumberFormat.E164) is { } number
+        var e164 = global::PhoneNumbers.PhoneNumberFormat.E164;
+        string? code = Controller.IsLocal && controller.GetFormattedUserPhone(e164) is { } number
             ? LocalAccountService.Running?.CodeFor(number)
             : null;
         localCode.GameObject.SetActive(code != null);

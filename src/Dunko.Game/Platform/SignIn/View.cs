@@ -4,6 +4,7 @@ namespace Dunko.Game.Platform;
 public class View : Component
 {
     public const string GenericError = "Something went wrong. Please try again.";
+    public const int MaxErrorLength = 120;
 
     public List<Text> errorTexts = [];
     public ViewIds viewId;
@@ -21,10 +22,10 @@ public class View : Component
     }
 
     public virtual void PopulateWithError(EventIds eventId, long responseCode, ErrorResponse errorResponse) =>
-        ShowErrors(string.IsNullOrEmpty(errorResponse.message) ? $"{responseCode}: {GenericError}" : $"{responseCode}: {errorResponse.message}");
+        PopulateWithError(eventId, responseCode, errorResponse.message ?? "");
 
     public virtual void PopulateWithError(EventIds eventId, long responseCode, string errorMessage) =>
-        ShowErrors(string.IsNullOrEmpty(errorMessage) ? $"{responseCode}: {GenericError}" : $"{responseCode}: {errorMessage}");
+        ShowErrors($"{responseCode}: {(string.IsNullOrEmpty(errorMessage) ? GenericError : errorMessage)}");
 
     public void PopulateWithConnectionError(EventIds eventId, long responseCode, string error)
     {
@@ -70,8 +71,11 @@ public class View : Component
             text.GameObject.SetActive(true);
     }
 
+    /// <summary>A refusal can come with a whole page of something else; the view shows its start.</summary>
     private void ShowErrors(string message)
     {
+        if (message.Length > MaxErrorLength)
+            message = message[..MaxErrorLength].TrimEnd() + "…";
         foreach (var text in errorTexts)
         {
             text.Value = message;

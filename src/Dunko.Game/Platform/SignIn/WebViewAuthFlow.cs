@@ -14,7 +14,8 @@ public sealed class WebViewAuthFlow : Component
     public const string NoAddress = "The web sign-in needs the address of a sign-in service in the settings.";
     public const string Cancelled = "The web sign-in was cancelled.";
 
-    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Timeout.InfiniteTimeSpan };
+    private static readonly HttpClient Http =
+        new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Timeout.InfiniteTimeSpan };
     private static readonly TimeSpan TimeLimit = TimeSpan.FromMinutes(5);
 
     private LVTrovakAPIConfig settings = new();
@@ -47,20 +48,22 @@ public sealed class WebViewAuthFlow : Component
         }
 
         var listener = new HttpListener();
-        string redirect = $"http://127.0.0.1:{FreePort()}/callback/";
+        string redirect = $"http://127.0.0.1:{Loopback.FreePort()}/callback/";
         listener.Prefixes.Add(redirect);
         listener.Start();
         string state = RandomText();
         string verifier = RandomText();
-        string challenge = Base64Url(SHA256.HashData(Encoding.ASCII.GetBytes(verifier)));
+        string challenge = Loopback.Base64Url(SHA256.HashData(Encoding.ASCII.GetBytes(verifier)));
         var query = new List<KeyValuePair<string, string>>
         {
-            new("response_type", "code"), new("client_id", settings.clientId), new("redirect_uri", redirect), new("scope", LVTrovakAPI.Scope),
-            new("state", state), new("code_challenge", challenge), new("code_challenge_method", "S256"),
+            new("response_type", "code"), new("client_id", settings.clientId), new("redirect_uri", redirect),
+            new("scope", LVTrovakAPI.Scope), new("state", state), new("code_challenge", challenge),
+            new("code_challenge_method", "S256"),
         };
         if (prompt.Length > 0)
             query.Add(new("prompt", prompt));
-        string url = settings.loginURL + "?" + string.Join("&", query.Select(pair => pair.Key + "=" + Uri.EscapeDataString(pair.Value)));
+        string url = settings.loginURL + "?"
+            + string.Join("&", query.Select(pair => pair.Key + "=" + Uri.EscapeDataString(pair.Value)));
 
         cancel = new CancellationTokenSource(TimeLimit);
         if (!Runtime.Host.OpenUrl(url))
@@ -102,7 +105,8 @@ public sealed class WebViewAuthFlow : Component
         AuthError?.Invoke(code, message);
     }
 
-    private async Task<(RefreshTokenResponse?, long, string)> Run(HttpListener listener, string redirect, string state, string verifier, CancellationToken token)
+    private async Task<(RefreshTokenResponse?, long, string)> Run(
+        HttpListener listener, string redirect, string state, string verifier, CancellationToken token)
     {
         string? code;
         using (listener)
@@ -113,7 +117,9 @@ public sealed class WebViewAuthFlow : Component
                 var answer = context.Request.QueryString;
                 bool matches = answer["state"] == state;
                 code = matches ? answer["code"] : null;
-                string page = code != null ? "You are signed in. You can go back to Dunko." : "The sign-in did not complete. You can go back to Dunko.";
+                string page = code != null
+                    ? "You are signed in. You can go back to Dunko."
+                    : "The sign-in did not complete. You can go back to Dunko.";
                 byte[] body = Encoding.UTF8.GetBytes($"<!doctype html><meta charset=utf-8><title>Dunko</title><p>{page}</p>");
                 context.Response.ContentType = "text/html; charset=utf-8";
                 context.Response.OutputStream.Write(body);
@@ -137,13 +143,18 @@ public sealed class WebViewAuthFlow : Component
                 new("client_id", settings.clientId), new("code_verifier", verifier),
             ]),
         };
-        exchange.Headers.Authorization = new AuthenticationHeaderValue("Basic", LVTrovakAPI.Base64Encode(settings.clientId + ":" + settings.secret));
+        string credentials = LVTrovakAPI.Base64Encode(settings.clientId + ":" + settings.secret);
+        exchange.Headers.Authorization = new AuthenticationHeaderValue("Basic", credentials);
         try
         {
             using var response = await Http.SendAsync(exchange, token).ConfigureAwait(false);
             string text = await response.Content.ReadAsStringAsync(token).ConfigureAwait(false);
             if (!response.IsSuccessStatusCode)
-                return (null, (long)response.StatusCode, ErrorResponse.ParseResponseForErrorInfo((long)response.StatusCode, text).message ?? "");
+            {
+                long status = (long)response.StatusCode;
+                return (null, status, ErrorResponse.ParseResponseForErrorInfo(status, text).message ?? "");
+            }
+
             return LenientJson.Read<RefreshTokenResponse>(text) is { access_token.Length: > 0 } answer
                 ? (answer, 200, "")
                 : (null, 200, "The sign-in service gave an answer that cannot be used.");
@@ -158,16 +169,5 @@ public sealed class WebViewAuthFlow : Component
         }
     }
 
-    private static string RandomText() => Base64Url(RandomNumberGenerator.GetBytes(32));
-
-    private static string Base64Url(byte[] bytes) => Convert.ToBase64String(bytes).TrimEnd('=').Replace('+', '-').Replace('/', '_');
-
-    private static int FreePort()
-    {
-        var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
-    }
+    private static string RandomText() => Loopback.Base64Url(RandomNumberGenerator.GetBytes(32));
 }

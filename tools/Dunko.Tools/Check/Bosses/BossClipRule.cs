@@ -35,6 +35,9 @@ public sealed class BossClipRule : IContentRule
         [typeof(Tentacle)] = ["spawn: >spawn", "idle: >idle"],
     };
 
+    // The push-back goes on once the streak of the punched bird has been shown.
+    private const string Streak = "black_bar: >black_bar";
+
     public void CheckTemplate(string path, GameObject root, CheckReport report)
     {
         foreach (var element in root.GetComponentsInChildren<GameElement>(includeInactive: true))
@@ -42,6 +45,12 @@ public sealed class BossClipRule : IContentRule
             var animator = element.GetComponentInChildren<Animator>(includeInactive: true);
             foreach (string wanted in Clips.GetValueOrDefault(element.GetType()) ?? [])
                 ClipContract.Check(element, animator, wanted, report);
+
+            if (element is BossBoxer boxer)
+            {
+                var streak = boxer.blackBarPushTemplate is { } template ? Resources.Inspect(template.Path) : null;
+                ClipContract.Check(boxer, streak?.GetComponentInChildren<Animator>(includeInactive: true), Streak, report);
+            }
         }
     }
 }

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Dunko.Tools;
 
-/// <summary><c>start boot</c>: begins as the executable does, through the sign-in, which a first start passes by itself.</summary>
+/// <summary><c>start boot</c>: begins as the executable does, through the sign-in, which a first start passes alone.</summary>
 public sealed class BootStart : IGameStart
 {
     private static readonly TimeSpan SignInLimit = TimeSpan.FromSeconds(30);
@@ -22,5 +22,6 @@ public sealed class BootStart : IGameStart
     }
 
     /// <summary>A view other than the loading one waits for the player.</summary>
-    private static bool SignInAsks() => GameObject.FindComponent<Controller>() is { } controller && controller.CurrentViewId != ViewIds.Loading;
+    private static bool SignInAsks() =>
+        GameObject.FindComponent<Controller>() is { } controller && controller.CurrentViewId != ViewIds.Loading;
 }

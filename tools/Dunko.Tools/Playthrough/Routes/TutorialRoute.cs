@@ -15,7 +15,7 @@ public sealed class TutorialRoute : IRoute
 
     private static bool Done => Tutor.tutorialStage is TutorialStage.Outro or TutorialStage.Transition;
 
-    public void Fly(Pilot pilot)
+    public bool Fly(Pilot pilot)
     {
         Lesson<GameManagerState_TutorialMove>(pilot, Walk);
         Lesson<GameManagerState_TutorialDrop>(pilot, LayEggs);
@@ -23,6 +23,7 @@ public sealed class TutorialRoute : IRoute
         Lesson<GameManagerState_TutorialShield>(pilot, Shield);
         Lesson<GameManagerState_TutorialParry>(pilot, Parry);
         Lesson<GameManagerState_TutorialStun>(pilot, Shove);
+        return true;
     }
 
     /// <summary>Reads the opening texts, practises until the lesson is done, and reads the closing ones.</summary>
