@@ -9,7 +9,8 @@ namespace Dunko.Tools;
 /// </summary>
 public abstract class BossRoute : IRoute
 {
-    private const float FightTime = 600;
+    /// <summary>How many cells ahead of a rolling egg the pilot keeps clear of.</summary>
+    private const int RollWarning = 4;
 
     public abstract string Level { get; }
 
@@ -100,8 +101,28 @@ public abstract class BossRoute : IRoute
 
     protected bool Unsafe(Vec2 cell) => Touching(cell) || Threatened(cell) || InBlast(cell);
 
-    /// <summary>Within the square that a lit egg will blast.</summary>
-    protected static bool InBlast(Vec2 cell) => LitEggs().Any(egg => Chebyshev(egg, cell) <= 1);
+    /// <summary>Within the square that a lit egg will blast, or in the way of one that rolls.</summary>
+    protected static bool InBlast(Vec2 cell)
+    {
+        foreach (var bomb in GameObject.FindComponents<Bomb>())
+        {
+            if (bomb.IsCurrentState<BombState_Sleep>())
+                continue;
+            var at = bomb.GetCurrentPosition();
+            if (Chebyshev(at, cell) <= 1)
+                return true;
+            if (bomb.IsCurrentState<BombState_Moving>())
+            {
+                for (int ahead = 1; ahead <= RollWarning; ahead++)
+                {
+                    if (Chebyshev(at.Step(bomb.GetCurrentMovingDir(), ahead), cell) <= 1)
+                        return true;
+                }
+            }
+        }
+
+        return false;
+    }
 
     protected static IEnumerable<Vec2> LitEggs() =>
         GameObject.FindComponents<Bomb>().Where(bomb => !bomb.IsCurrentState<BombState_Sleep>()).Select(bomb => bomb.GetCurrentPosition());
@@ -134,7 +155,7 @@ public abstract class BossRoute : IRoute
                     where !Unsafe(pair.Key) && Ways.IsOpen(egg) && Utils.IsBossAround(egg.x, egg.y)
                     orderby pair.Value
                     select (Stand: pair.Key, Facing: direction, Egg: egg)).FirstOrDefault();
-        bool Interrupted() => Over || !open() || Threatened(Pilot.Cell);
+        bool Interrupted() => Over || !open() || Unsafe(Pilot.Cell);
         if (spot == default || !pilot.WalkTo(spot.Stand, Unsafe, seconds: 3, stop: Interrupted))
             return false;
 
@@ -156,8 +177,8 @@ public abstract class BossRoute : IRoute
     /// <summary>Walks out of an egg's blast, to the nearest cell that nothing else threatens.</summary>
     protected void StandBack(Pilot pilot, Vec2 egg)
     {
-        bool Clear(Vec2 cell) => Chebyshev(cell, egg) > 1 && !Touching(cell) && !Threatened(cell);
-        for (int steps = 0; !Clear(Pilot.Cell) && steps < 8 && !Over && !Threatened(Pilot.Cell); steps++)
+        bool Clear(Vec2 cell) => Chebyshev(cell, egg) > 1 && !Unsafe(cell);
+        for (int steps = 0; !Clear(Pilot.Cell) && steps < 8 && !Over; steps++)
         {
             var target = Ways.Reachable(Pilot.Cell, Touching).Where(pair => Clear(pair.Key)).OrderBy(pair => pair.Value)
                 .Select(pair => (Vec2?)pair.Key).FirstOrDefault();
