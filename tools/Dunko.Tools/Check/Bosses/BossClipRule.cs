@@ -51,6 +51,28 @@ public sealed class BossClipRule : IContentRule
                 var streak = boxer.blackBarPushTemplate is { } template ? Resources.Inspect(template.Path) : null;
                 ClipContract.Check(boxer, streak?.GetComponentInChildren<Animator>(includeInactive: true), Streak, report);
             }
+            else if (element is Boss { bossType: BossType.Boss } jumper)
+            {
+                CheckLanding(jumper, animator, report);
+            }
         }
+    }
+
+    /// <summary>The body starts to hurt at "shake", so its fall, which starts at "land", must be over by then.</summary>
+    private static void CheckLanding(Boss boss, Animator? animator, CheckReport report)
+    {
+        if (animator?.Library.GetValueOrDefault("land") is not { } clip
+            || clip.Events.FirstOrDefault(raised => raised.Argument == "land") is not { } land
+            || clip.Events.FirstOrDefault(raised => raised.Argument == "shake") is not { } shake)
+        {
+            return;
+        }
+
+        var steps = boss.GetComponentsInChildren<AnimationManager>(includeInactive: true).SelectMany(script => script.animationsList);
+        float longestFall = steps.Where(step => step.animationType == AnimationInspector.AnimationType.Land)
+            .Select(step => step.landTime).DefaultIfEmpty(0).Max();
+        const float Rounding = 0.001f;
+        if (land.Time + longestFall > shake.Time + Rounding)
+            report.Add(shake.Source, $"'shake' at {shake.Time} s hurts before a fall of {longestFall} s from 'land' at {land.Time} s is over");
     }
 }
