@@ -38,6 +38,9 @@ public sealed class BossClipRule : IContentRule
     // The push-back goes on once the streak of the punched bird has been shown.
     private const string Streak = "black_bar: >black_bar";
 
+    // Clip times are written in hundredths, and their sums come out a little off.
+    private const float Rounding = 0.001f;
+
     public void CheckTemplate(string path, GameObject root, CheckReport report)
     {
         foreach (var element in root.GetComponentsInChildren<GameElement>(includeInactive: true))
@@ -71,7 +74,6 @@ public sealed class BossClipRule : IContentRule
         var steps = boss.GetComponentsInChildren<AnimationManager>(includeInactive: true).SelectMany(script => script.animationsList);
         float longestFall = steps.Where(step => step.animationType == AnimationInspector.AnimationType.Land)
             .Select(step => step.landTime).DefaultIfEmpty(0).Max();
-        const float Rounding = 0.001f;
         if (land.Time + longestFall > shake.Time + Rounding)
             report.Add(shake.Source, $"'shake' at {shake.Time} s hurts before a fall of {longestFall} s from 'land' at {land.Time} s is over");
     }
