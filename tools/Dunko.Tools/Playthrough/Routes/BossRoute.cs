@@ -20,6 +20,8 @@ public abstract class BossRoute : IRoute
 
     protected static Player Hero => Pilot.Hero;
 
+    private static GameConfig Config => GameConfig.instance;
+
     /// <summary>Whether the fight is over, won or lost.</summary>
     protected static bool Over => Boss.isDead || Boss.health <= 0 || Lost;
 
@@ -39,6 +41,7 @@ public abstract class BossRoute : IRoute
         {
             if (Match.Exists() && Match.enemies.Count > 0)
                 phases.Add(PhaseOf(Boss));
+
             if (Match.Exists() && Match.MainPlayer is { } hero && (hero.lives, hero.health) != (lives, health))
             {
                 if (hero.lives < lives || hero.health < health)
@@ -111,6 +114,9 @@ public abstract class BossRoute : IRoute
             var at = bomb.GetCurrentPosition();
             if (Chebyshev(at, cell) <= 1)
                 return true;
+            bool reachesFar = bomb.extraStrength || bomb.bombType == BombType.Remote;
+            if (reachesFar && (at.x == cell.x || at.y == cell.y) && Utils.GetManhattanDistance(at, cell) <= Config.POWER_UP_STRENGTH_TILES)
+                return true;
             if (bomb.IsCurrentState<BombState_Moving>())
             {
                 for (int ahead = 1; ahead <= RollWarning; ahead++)
@@ -177,7 +183,7 @@ public abstract class BossRoute : IRoute
     /// <summary>Walks out of an egg's blast, to the nearest cell that nothing else threatens.</summary>
     protected void StandBack(Pilot pilot, Vec2 egg)
     {
-        bool Clear(Vec2 cell) => Chebyshev(cell, egg) > 1 && !Unsafe(cell);
+        bool Clear(Vec2 cell) => !Unsafe(cell);
         for (int steps = 0; !Clear(Pilot.Cell) && steps < 8 && !Over; steps++)
         {
             var target = Ways.Reachable(Pilot.Cell, Touching).Where(pair => Clear(pair.Key)).OrderBy(pair => pair.Value)
