@@ -84,6 +84,18 @@ public abstract class BossRoute : IRoute
         _ => boss.currentAnimationManagerIndex,
     };
 
+    /// <summary>
+    /// Whether the boss has taken enough for its next phase, which it only starts at a point of its own; until then the
+    /// pilot holds back, as a player who wants to see every phase would.
+    /// </summary>
+    protected static bool PhaseIsOver() => Boss switch
+    {
+        BossForest forest => forest.currentAttack < forest.healthForAttack.Length && forest.health < forest.healthForAttack[forest.currentAttack],
+        BossBoxer boxer => boxer.currentAttack < boxer.healthForAttack.Length && boxer.health < boxer.healthForAttack[boxer.currentAttack],
+        var boss => boss.currentAnimationManagerIndex + 1 < boss.animationManagers.Count
+            && boss.health < boss.animationManagers[boss.currentAnimationManagerIndex + 1].healthToStart,
+    };
+
     private static int PhasesOf(Boss boss) => boss switch
     {
         BossForest forest => forest.healthForAttack.Length + 1,
@@ -162,6 +174,8 @@ public abstract class BossRoute : IRoute
                     orderby pair.Value
                     select (Stand: pair.Key, Facing: direction, Egg: egg)).FirstOrDefault();
         bool Interrupted() => Over || !open() || Unsafe(Pilot.Cell);
+        if (PhaseIsOver())
+            return false;
         if (spot == default || !pilot.WalkTo(spot.Stand, Unsafe, seconds: 3, stop: Interrupted))
             return false;
 
