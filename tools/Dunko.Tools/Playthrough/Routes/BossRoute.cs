@@ -20,6 +20,8 @@ public abstract class BossRoute : IRoute
 
     protected static Player Hero => Pilot.Hero;
 
+    private static GameConfig Config => GameConfig.instance;
+
     /// <summary>Whether the fight is over, won or lost.</summary>
     protected static bool Over => Boss.isDead || Boss.health <= 0 || Lost;
 
@@ -39,6 +41,7 @@ public abstract class BossRoute : IRoute
         {
             if (Match.Exists() && Match.enemies.Count > 0)
                 phases.Add(PhaseOf(Boss));
+
             if (Match.Exists() && Match.MainPlayer is { } hero && (hero.lives, hero.health) != (lives, health))
             {
                 if (hero.lives < lives || hero.health < health)
@@ -81,6 +84,18 @@ public abstract class BossRoute : IRoute
         _ => boss.currentAnimationManagerIndex,
     };
 
+    /// <summary>
+    /// Whether the boss has taken enough for its next phase, which it only starts at a point of its own; until then the
+    /// pilot holds back, as a player who wants to see every phase would.
+    /// </summary>
+    protected static bool PhaseIsOver() => Boss switch
+    {
+        BossForest forest => forest.currentAttack < forest.healthForAttack.Length && forest.health < forest.healthForAttack[forest.currentAttack],
+        BossBoxer boxer => boxer.currentAttack < boxer.healthForAttack.Length && boxer.health < boxer.healthForAttack[boxer.currentAttack],
+        var boss => boss.currentAnimationManagerIndex + 1 < boss.animationManagers.Count
+            && boss.health < boss.animationManagers[boss.currentAnimationManagerIndex + 1].healthToStart,
+    };
+
     private static int PhasesOf(Boss boss) => boss switch
     {
         BossForest forest => forest.healthForAttack.Length + 1,
@@ -110,6 +125,9 @@ public abstract class BossRoute : IRoute
                 continue;
             var at = bomb.GetCurrentPosition();
             if (Chebyshev(at, cell) <= 1)
+                return true;
+            bool reachesFar = bomb.extraStrength || bomb.bombType == BombType.Remote;
+            if (reachesFar && (at.x == cell.x || at.y == cell.y) && Utils.GetManhattanDistance(at, cell) <= Config.POWER_UP_STRENGTH_TILES)
                 return true;
             if (bomb.IsCurrentState<BombState_Moving>())
             {
@@ -156,6 +174,8 @@ public abstract class BossRoute : IRoute
                     orderby pair.Value
                     select (Stand: pair.Key, Facing: direction, Egg: egg)).FirstOrDefault();
         bool Interrupted() => Over || !open() || Unsafe(Pilot.Cell);
+        if (PhaseIsOver())
+            return false;
         if (spot == default || !pilot.WalkTo(spot.Stand, Unsafe, seconds: 3, stop: Interrupted))
             return false;
 
@@ -177,7 +197,7 @@ public abstract class BossRoute : IRoute
     /// <summary>Walks out of an egg's blast, to the nearest cell that nothing else threatens.</summary>
     protected void StandBack(Pilot pilot, Vec2 egg)
     {
-        bool Clear(Vec2 cell) => Chebyshev(cell, egg) > 1 && !Unsafe(cell);
+        bool Clear(Vec2 cell) => !Unsafe(cell);
         for (int steps = 0; !Clear(Pilot.Cell) && steps < 8 && !Over; steps++)
         {
             var target = Ways.Reachable(Pilot.Cell, Touching).Where(pair => Clear(pair.Key)).OrderBy(pair => pair.Value)
