@@ -1,0 +1,60 @@
+using System.Diagnostics;
+
+namespace Dunko.Tools;
+
+/// <summary>The order of a playthrough: the menus, then each level through the map, as a player would take them.</summary>
+public sealed class Flight(Pilot pilot)
+{
+    private readonly Menus menus = new(pilot);
+    private readonly Dictionary<string, IRoute> routes = Implementations.Of<IRoute>().ToDictionary(route => route.Level);
+
+    /// <summary>Plays one level, or with none the whole story from a fresh store. Returns what was played.</summary>
+    public string Fly(string? level)
+    {
+        if (level != null)
+        {
+            var (world, number) = Campaign.Parse(level);
+            if (!Campaign.Exists(world, number) && !StandInRoom.Define(world, number))
+                throw new ScriptException($"level {level} has no rooms yet");
+            menus.ToMap(() => Campaign.AssumeWonBefore(world, number));
+            Leg(world, number);
+            return $"level {level}";
+        }
+
+        menus.ToMap();
+        int played = 0;
+        foreach (var (world, number) in Campaign.Levels())
+        {
+            if (!Campaign.Exists(world, number))
+            {
+                pilot.Say($"{world}-{number} is not built yet; the story stops here");
+                break;
+            }
+
+            Leg(world, number);
+            played++;
+        }
+
+        return $"{played} levels";
+    }
+
+    private void Leg(int world, int number)
+    {
+        string name = $"{world}-{number}";
+        var route = routes.GetValueOrDefault(name) ?? throw new ScriptException($"the pilot has no route for {name}");
+        var (frame, clock) = (Time.Frame, Stopwatch.StartNew());
+        menus.Enter(world, number);
+        if (!route.Fly(pilot))
+        {
+            pilot.Say($"{name}: played as far as it is built, in {Seconds(frame):0} s of play ({clock.Elapsed.TotalSeconds:0.0} s)");
+            return;
+        }
+
+        menus.BackToMap();
+        if (Persistence.instance.LoadHighestLevelForWorld(world) < number - 1)
+            throw new ScriptException($"{name} was left without being stored as won");
+        pilot.Say($"{name}: won in {Seconds(frame):0} s of play ({clock.Elapsed.TotalSeconds:0.0} s)");
+    }
+
+    private static float Seconds(int since) => (Time.Frame - since) / (float)Time.FramesPerSecond;
+}

@@ -1,0 +1,144 @@
+using System.Runtime.CompilerServices;
+
+namespace Dunko.Tools;
+
+/// <summary>
+/// A player at the controls of the real game. It reads whatever it likes, but changes the game only through input actions.
+/// </summary>
+public sealed class Pilot : IDisposable
+{
+    /// <summary>A step takes a quarter of a second; one that has not ended by then has been stopped.</summary>
+    private const float StepTime = 0.6f;
+
+    private readonly string? outFolder;
+
+    public Pilot(PlaythroughOptions options)
+    {
+        outFolder = options.OutFolder;
+        Output = options.Output ?? TextWriter.Null;
+        Egg = options.Egg;
+        Game = new GameDriver(options.Seed, options.DataFolder);
+    }
+
+    public GameDriver Game { get; }
+    public TextWriter Output { get; }
+    public BombType Egg { get; }
+
+    public static GameManager Match => GameManager.instance;
+    public static Player Hero => Match.MainPlayer!;
+    public static Vec2 Cell => Hero.GetCurrentPosition();
+    public static bool Standing => Hero.GetCurrentState() is PlayerState_Idle or PlayerState_TutorialIdle;
+
+    public Pilot Press(string action)
+    {
+        Game.Press(action);
+        return this;
+    }
+
+    public Pilot Hold(string action)
+    {
+        Game.Hold(action);
+        return this;
+    }
+
+    public Pilot Release(string action)
+    {
+        Game.Release(action);
+        return this;
+    }
+
+    public Pilot Wait(float seconds)
+    {
+        Game.Run(seconds);
+        return this;
+    }
+
+    public Pilot Until(
+        Func<bool> condition, float seconds = GameDriver.DefaultTimeout,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        Game.RunUntil(condition, seconds, what);
+        return this;
+    }
+
+    /// <summary>Runs until the condition holds, for at most so long; false when it never did.</summary>
+    public bool Within(float seconds, Func<bool> condition) => Game.TryRunUntil(condition, seconds);
+
+    public Pilot UntilStanding(float seconds = 5) => Until(() => Standing, seconds, "the bird to stand still");
+
+    /// <summary>One step. False when the bird could not take it.</summary>
+    public bool Step(Direction direction)
+    {
+        var from = Cell;
+        Press(direction.ToString());
+        Within(StepTime, () => Cell != from && Standing);
+        return Cell != from;
+    }
+
+    /// <summary>Turns on the spot.</summary>
+    public Pilot Face(Direction direction)
+    {
+        if (Hero.facingDir == direction)
+            return this;
+        Hold("Aim").Press(direction.ToString()).Release("Aim");
+        return this;
+    }
+
+    public Pilot LayEgg()
+    {
+        Press("Bomb");
+        Within(1, () => Standing);
+        return this;
+    }
+
+    /// <summary>Kicks what lies ahead; the same button parries and, held, shields.</summary>
+    public Pilot Kick() => Press("Shield");
+
+    /// <summary>Turns the pages of any text box until the condition holds.</summary>
+    public Pilot ReadUntil(
+        Func<bool> condition, float seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (int frames = Time.FramesIn(seconds); !condition(); frames--)
+        {
+            if (frames <= 0)
+                throw new ScriptException($"read for {seconds} s in vain until {what}");
+            if (Hero.IsCurrentState<PlayerState_Text>() && Time.Frame % 20 == 0)
+                Press("accept");
+            else
+                Game.Step();
+        }
+
+        return this;
+    }
+
+    /// <summary>Walks there step by step on a shortest way around what is in the way. False when no way is open.</summary>
+    /// <param name="stop">Gives up as soon as this holds.</param>
+    public bool WalkTo(Vec2 target, Func<Vec2, bool>? avoid = null, float seconds = 20, Func<bool>? stop = null)
+    {
+        for (int frames = Time.FramesIn(seconds); Cell != target; frames--)
+        {
+            if (frames <= 0 || stop?.Invoke() == true || Ways.FirstStep(Cell, target, avoid) is not { } direction)
+                return false;
+            if (Hero.IsCurrentState<PlayerState_Text>())
+                Press("accept").Wait(0.3f);
+            else if (!Standing)
+                Game.Step();
+            else if (!Step(direction))
+                Game.Step();
+        }
+
+        return true;
+    }
+
+    public void Say(string line) => Output.WriteLine(line);
+
+    public void Screenshot(string name)
+    {
+        if (outFolder == null)
+            return;
+        Directory.CreateDirectory(outFolder);
+        Game.Screenshot(Path.Combine(outFolder, name + ".png"));
+    }
+
+    public void Dispose() => Game.Dispose();
+}

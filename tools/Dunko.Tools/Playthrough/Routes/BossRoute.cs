@@ -1,0 +1,231 @@
+using System.Reflection;
+using Board = Dunko.Game.Board.Level;
+
+namespace Dunko.Tools;
+
+/// <summary>
+/// A boss level: through the door of the first room to the antechamber, through the boss door into the arena, the
+/// entrance read, the fight won as the boss's kind asks, and then either the level left or the dropped key taken.
+/// </summary>
+public abstract class BossRoute : IRoute
+{
+    /// <summary>How many cells ahead of a rolling egg the pilot keeps clear of.</summary>
+    private const int RollWarning = 4;
+
+    public abstract string Level { get; }
+
+    protected static GameManager Match => GameManager.instance;
+
+    protected static Boss Boss => (Boss)Match.enemies[0];
+
+    protected static Player Hero => Pilot.Hero;
+
+    /// <summary>Whether the fight is over, won or lost.</summary>
+    protected static bool Over => Boss.isDead || Boss.health <= 0 || Lost;
+
+    private static bool Lost => Match.GetCurrentState() is GameManagerState_SinglePlayerEnd;
+
+    public bool Fly(Pilot pilot)
+    {
+        pilot.Until(() => Match.Exists() && Match.GetCurrentState() is GameManagerState_Play && Pilot.Standing, 30, "the first room");
+        ThroughDoor(pilot, Board.DOOR_ID);
+        ThroughDoor(pilot, Board.DOOR_BOSS_ID);
+        pilot.ReadUntil(() => Match.GetCurrentState() is GameManagerState_BossPlay { fightStarted: true }, 60, "the fight");
+
+        int frame = Time.Frame;
+        var (lives, health) = (Hero.lives, Hero.health);
+        SortedSet<int> phases = [];
+        void Watch()
+        {
+            if (Match.Exists() && Match.enemies.Count > 0)
+                phases.Add(PhaseOf(Boss));
+            if (Match.Exists() && Match.MainPlayer is { } hero && (hero.lives, hero.health) != (lives, health))
+            {
+                if (hero.lives < lives || hero.health < health)
+                    pilot.Say($"  hurt at {Pilot.Cell} while the boss was in {Boss.GetCurrentState()?.GetType().Name}, "
+                        + $"eggs at {string.Join(' ', LitEggs())}");
+                (lives, health) = (hero.lives, hero.health);
+            }
+        }
+
+        pilot.Game.Stepped += Watch;
+        try
+        {
+            Fight(pilot);
+        }
+        finally
+        {
+            pilot.Game.Stepped -= Watch;
+        }
+
+        if (Lost)
+            throw new ScriptException($"the pilot lost to {Boss.GetType().Name} with {Boss.health} health left");
+        pilot.Say($"  {Boss.GetType().Name} beaten in {(Time.Frame - frame) / (float)Time.FramesPerSecond:0} s, "
+            + $"{Hero.lives} lives and {Hero.health} health left, phases {string.Join(' ', phases)}");
+        if (phases.Count < PhasesOf(Boss))
+            throw new ScriptException($"the fight ended with phases {string.Join(' ', phases)} of {PhasesOf(Boss)} played");
+
+        pilot.ReadUntil(() => Match.GetCurrentState() is GameManagerState_BossKey || !Match.Exists()
+            || Match.GetCurrentState() is GameManagerState_LevelEnd, 60, "the end of the fight");
+        if (!Match.Exists() || Match.GetCurrentState() is not GameManagerState_BossKey)
+            return true;
+
+        TakeKey(pilot);
+        return false;
+    }
+
+    private static int PhaseOf(Boss boss) => boss switch
+    {
+        BossForest forest => forest.currentAttack,
+        BossBoxer boxer => boxer.currentAttack,
+        _ => boss.currentAnimationManagerIndex,
+    };
+
+    private static int PhasesOf(Boss boss) => boss switch
+    {
+        BossForest forest => forest.healthForAttack.Length + 1,
+        BossBoxer boxer => boxer.healthForAttack.Length + 1,
+        _ => boss.animationManagers.Count,
+    };
+
+    /// <summary>Plays until the boss is beaten or the bird has lost.</summary>
+    protected abstract void Fight(Pilot pilot);
+
+    /// <summary>Cells that the boss is about to hurt, besides those next to its body.</summary>
+    protected virtual bool Threatened(Vec2 cell) => false;
+
+    /// <summary>Whether a step onto the cell would hurt: the boss's body, its shield and its beams hurt on contact.</summary>
+    protected static bool Touching(Vec2 cell) =>
+        Ways.HasNeighbour(cell, Board.BOSS_ID) || Ways.HasNeighbour(cell, Board.BOSS_SHIELD_ID)
+        || BossGrid.Get(cell) == Board.LASER_WALL_ID;
+
+    protected bool Unsafe(Vec2 cell) => Touching(cell) || Threatened(cell) || InBlast(cell);
+
+    /// <summary>Within the square that a lit egg will blast, or in the way of one that rolls.</summary>
+    protected static bool InBlast(Vec2 cell)
+    {
+        foreach (var bomb in GameObject.FindComponents<Bomb>())
+        {
+            if (bomb.IsCurrentState<BombState_Sleep>())
+                continue;
+            var at = bomb.GetCurrentPosition();
+            if (Chebyshev(at, cell) <= 1)
+                return true;
+            if (bomb.IsCurrentState<BombState_Moving>())
+            {
+                for (int ahead = 1; ahead <= RollWarning; ahead++)
+                {
+                    if (Chebyshev(at.Step(bomb.GetCurrentMovingDir(), ahead), cell) <= 1)
+                        return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    protected static IEnumerable<Vec2> LitEggs() =>
+        GameObject.FindComponents<Bomb>().Where(bomb => !bomb.IsCurrentState<BombState_Sleep>()).Select(bomb => bomb.GetCurrentPosition());
+
+    protected static int Chebyshev(Vec2 a, Vec2 b) => Math.Max(Math.Abs(a.x - b.x), Math.Abs(a.y - b.y));
+
+    /// <summary>Moves to the nearest cell where nothing threatens, unless the bird stands on one.</summary>
+    protected bool Evade(Pilot pilot)
+    {
+        if (!Unsafe(Pilot.Cell))
+            return false;
+        var safe = Ways.Reachable(Pilot.Cell, Touching).Where(pair => !Unsafe(pair.Key)).OrderBy(pair => pair.Value)
+            .Select(pair => (Vec2?)pair.Key).FirstOrDefault();
+        if (safe is { } cell)
+            pilot.Step(Ways.FirstStep(Pilot.Cell, cell, Touching) ?? Direction.None);
+        else
+            pilot.Game.Step();
+        return true;
+    }
+
+    /// <summary>
+    /// Lays an egg beside the boss's body and stands back from it, while the boss stays open and nothing else threatens.
+    /// A remote egg is set off as soon as the bird is clear; a plain one has its fuse. False when no opening was reached.
+    /// </summary>
+    protected bool Attack(Pilot pilot, Func<bool> open, bool remote)
+    {
+        var spot = (from pair in Ways.Reachable(Pilot.Cell, Unsafe)
+                    from direction in Utils.Directions.ToArray()
+                    let egg = pair.Key.Step(direction)
+                    where !Unsafe(pair.Key) && Ways.IsOpen(egg) && Utils.IsBossAround(egg.x, egg.y)
+                    orderby pair.Value
+                    select (Stand: pair.Key, Facing: direction, Egg: egg)).FirstOrDefault();
+        bool Interrupted() => Over || !open() || Unsafe(Pilot.Cell);
+        if (spot == default || !pilot.WalkTo(spot.Stand, Unsafe, seconds: 3, stop: Interrupted))
+            return false;
+
+        pilot.Face(spot.Facing);
+        if (Interrupted() || !Ways.IsOpen(spot.Egg) || !Utils.IsBossAround(spot.Egg.x, spot.Egg.y))
+            return false;
+        pilot.Press(remote ? "Special" : "Bomb");
+        pilot.Within(0.5f, () => Pilot.Standing);
+        StandBack(pilot, spot.Egg);
+        if (remote && Hero.specialOnMap.Exists())
+        {
+            pilot.Within(3, () => Interrupted() || Utils.IsBossAround(spot.Egg.x, spot.Egg.y) && !InBlast(Pilot.Cell));
+            pilot.Press("Special");
+        }
+
+        return true;
+    }
+
+    /// <summary>Walks out of an egg's blast, to the nearest cell that nothing else threatens.</summary>
+    protected void StandBack(Pilot pilot, Vec2 egg)
+    {
+        bool Clear(Vec2 cell) => Chebyshev(cell, egg) > 1 && !Unsafe(cell);
+        for (int steps = 0; !Clear(Pilot.Cell) && steps < 8 && !Over; steps++)
+        {
+            var target = Ways.Reachable(Pilot.Cell, Touching).Where(pair => Clear(pair.Key)).OrderBy(pair => pair.Value)
+                .Select(pair => (Vec2?)pair.Key).FirstOrDefault();
+            if (target is not { } cell || Ways.FirstStep(Pilot.Cell, cell, Touching) is not { } direction)
+                return;
+            pilot.Step(direction);
+        }
+    }
+
+    /// <summary>Reads a private field of the game, which the pilot may look at but never change.</summary>
+    protected static T Peek<T>(object owner, string field) =>
+        (T)owner.GetType().GetField(field, BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.Instance)!.GetValue(owner)!;
+
+    private static void ThroughDoor(Pilot pilot, int marker)
+    {
+        string room = Persistence.instance.currentLevelName;
+        var door = CellsWhere(cell => Board.instance.GetTileValue(cell, Board.PAINT_FLOOR) == marker).FirstOrDefault(new Vec2(-1, -1));
+        var front = Utils.Directions.ToArray().Select(direction => (Cell: door.Step(direction), Way: Utils.GetOppositeDirectionFromDir(direction)))
+            .First(pair => Ways.IsOpen(pair.Cell) || pair.Cell == Pilot.Cell);
+        if (!pilot.WalkTo(front.Cell))
+            throw new ScriptException($"no way leads from {Pilot.Cell} to the door at {door} of {room}");
+        pilot.Press(front.Way.ToString());
+        pilot.Until(() => Persistence.instance.currentLevelName != room, 5, "the door to open");
+        pilot.Until(() => Match.GetCurrentState() is not GameManagerState_DoorTransition, 10, "the next room");
+    }
+
+    protected static List<Vec2> CellsWhere(Func<Vec2, bool> condition)
+    {
+        List<Vec2> found = [];
+        foreach (var cell in Board.instance.Cells)
+        {
+            if (condition(cell))
+                found.Add(cell);
+        }
+
+        return found;
+    }
+
+    private static void TakeKey(Pilot pilot)
+    {
+        pilot.Until(() => Pilot.Standing, 10);
+        var key = GameObject.FindComponent<Key>() ?? throw new ScriptException("the boss dropped no key");
+        var at = key.Position;
+        var beside = Utils.Directions.ToArray().Select(direction => at.Step(direction)).First(Ways.IsOpen);
+        pilot.WalkTo(beside);
+        pilot.Press(Utils.GetFacingDirectionToTarget(Pilot.Cell, at).ToString());
+        pilot.Until(() => GameConfig.instance.HAS_KEY, 5, "the key to be taken");
+        pilot.Say("  the key is taken");
+    }
+}

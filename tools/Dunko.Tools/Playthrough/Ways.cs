@@ -1,0 +1,78 @@
+namespace Dunko.Tools;
+
+/// <summary>The pilot's sense of where it can walk: breadth first over the free cells of the bird's floor.</summary>
+public static class Ways
+{
+    private static Player Hero => GameManager.instance.MainPlayer!;
+
+    /// <summary>Beyond the board a cell reads as outside, which is never free.</summary>
+    public static bool IsOpen(Vec2 cell) => Hero.ValueOnMyFloor(cell) == 0 && !Hero.IsSomebodyElseOn(cell);
+
+    /// <summary>Whether one of the four cells beside this one holds the value on the ground floor.</summary>
+    public static bool HasNeighbour(Vec2 cell, int value)
+    {
+        foreach (var direction in Utils.Directions)
+        {
+            if (BossGrid.Get(cell.Step(direction)) == value)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The first step of a shortest way, or null when none leads there.</summary>
+    public static Direction? FirstStep(Vec2 from, Vec2 to, Func<Vec2, bool>? avoid = null)
+    {
+        var cameFrom = new Dictionary<Vec2, Direction> { [from] = Direction.None };
+        var queue = new Queue<Vec2>([from]);
+        while (queue.TryDequeue(out var cell))
+        {
+            if (cell == to)
+                return Backtrack(cameFrom, from, to);
+            foreach (var direction in Utils.Directions)
+            {
+                var next = cell.Step(direction);
+                // The goal itself may be a door, which is solid until it is walked into.
+                if (cameFrom.ContainsKey(next) || (next != to && (!IsOpen(next) || avoid?.Invoke(next) == true)))
+                    continue;
+                cameFrom[next] = direction;
+                queue.Enqueue(next);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Every free cell that can be reached, with its distance in steps.</summary>
+    public static Dictionary<Vec2, int> Reachable(Vec2 from, Func<Vec2, bool>? avoid = null)
+    {
+        var distance = new Dictionary<Vec2, int> { [from] = 0 };
+        var queue = new Queue<Vec2>([from]);
+        while (queue.TryDequeue(out var cell))
+        {
+            foreach (var direction in Utils.Directions)
+            {
+                var next = cell.Step(direction);
+                if (distance.ContainsKey(next) || !IsOpen(next) || avoid?.Invoke(next) == true)
+                    continue;
+                distance[next] = distance[cell] + 1;
+                queue.Enqueue(next);
+            }
+        }
+
+        return distance;
+    }
+
+    private static Direction Backtrack(Dictionary<Vec2, Direction> cameFrom, Vec2 from, Vec2 to)
+    {
+        var cell = to;
+        while (true)
+        {
+            var direction = cameFrom[cell];
+            var previous = cell.Step(Utils.GetOppositeDirectionFromDir(direction));
+            if (previous == from)
+                return direction;
+            cell = previous;
+        }
+    }
+}
