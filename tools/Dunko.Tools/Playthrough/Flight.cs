@@ -13,10 +13,7 @@ public sealed class Flight(Pilot pilot)
     {
         if (level != null)
         {
-            var (world, number) = Campaign.Parse(level);
-            if (!Campaign.Exists(world, number) && !StandInRoom.Define(world, number))
-                throw new ScriptException($"level {level} has no rooms yet");
-            menus.ToMap(() => Campaign.AssumeWonBefore(world, number));
+            var (world, number) = ToMapFor(level);
             Leg(world, number);
             return $"level {level}";
         }
@@ -38,10 +35,31 @@ public sealed class Flight(Pilot pilot)
         return $"{played} levels";
     }
 
+    /// <summary>Takes the menus into one level, and stops where its route would begin.</summary>
+    public IRoute Enter(string level)
+    {
+        var (world, number) = ToMapFor(level);
+        menus.Enter(world, number);
+        return RouteFor(level);
+    }
+
+    /// <summary>Boots to the map with the levels before this one won, so that the map leads to it.</summary>
+    private (int World, int Level) ToMapFor(string level)
+    {
+        var (world, number) = Campaign.Parse(level);
+        if (!Campaign.Exists(world, number) && !StandInRoom.Define(world, number))
+            throw new ScriptException($"level {level} has no rooms yet");
+        menus.ToMap(() => Campaign.AssumeWonBefore(world, number));
+        return (world, number);
+    }
+
+    private IRoute RouteFor(string name) =>
+        routes.GetValueOrDefault(name) ?? throw new ScriptException($"the pilot has no route for {name}");
+
     private void Leg(int world, int number)
     {
         string name = $"{world}-{number}";
-        var route = routes.GetValueOrDefault(name) ?? throw new ScriptException($"the pilot has no route for {name}");
+        var route = RouteFor(name);
         var (frame, clock) = (Time.Frame, Stopwatch.StartNew());
         menus.Enter(world, number);
         if (!route.Fly(pilot))

@@ -29,10 +29,7 @@ public abstract class BossRoute : IRoute
 
     public bool Fly(Pilot pilot)
     {
-        pilot.Until(() => Match.Exists() && Match.GetCurrentState() is GameManagerState_Play && Pilot.Standing, 30, "the first room");
-        ThroughDoor(pilot, Board.DOOR_ID);
-        ThroughDoor(pilot, Board.DOOR_BOSS_ID);
-        pilot.ReadUntil(() => Match.GetCurrentState() is GameManagerState_BossPlay { fightStarted: true }, 60, "the fight");
+        EnterFight(pilot);
 
         int frame = Time.Frame;
         var (lives, health) = (Hero.lives, Hero.health);
@@ -102,6 +99,15 @@ public abstract class BossRoute : IRoute
         BossBoxer boxer => boxer.healthForAttack.Length + 1,
         _ => boss.animationManagers.Count,
     };
+
+    /// <summary>From the level's first room through the antechamber into the arena, until the fight begins.</summary>
+    public static void EnterFight(Pilot pilot)
+    {
+        pilot.Until(() => Match.Exists() && Match.GetCurrentState() is GameManagerState_Play && Pilot.Standing, 30, "the first room");
+        ThroughDoor(pilot, Board.DOOR_ID);
+        ThroughDoor(pilot, Board.DOOR_BOSS_ID);
+        pilot.ReadUntil(() => Match.GetCurrentState() is GameManagerState_BossPlay { fightStarted: true }, 60, "the fight");
+    }
 
     /// <summary>Plays until the boss is beaten or the bird has lost.</summary>
     protected abstract void Fight(Pilot pilot);
