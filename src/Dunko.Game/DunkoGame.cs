@@ -3,7 +3,7 @@ namespace Dunko.Game;
 /// <summary>How the game starts, the same in the window, in the tool and in tests.</summary>
 public static class DunkoGame
 {
-    public const string FirstScene = ScreenManager.PRELOADER_SINGLE_SCENE;
+    public const string FirstScene = "sign_in";
 
     /// <summary>Boots the engine with the game's types, and with no scene loaded.</summary>
     public static void Boot(RuntimeOptions options)

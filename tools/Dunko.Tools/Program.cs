@@ -7,6 +7,8 @@ var tool = new RootCommand("Checks, plays and pictures Dunko without a display")
     PlayCommand.Create(),
     SheetCommand.Create(),
     FilmCommand.Create(),
+    SoakCommand.Create(),
+    BenchCommand.Create(),
     PlaythroughCommand.Create(),
 };
 return tool.Parse(args).Invoke();

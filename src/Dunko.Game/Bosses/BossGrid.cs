@@ -19,6 +19,13 @@ public static class BossGrid
 
     public static void DetonateBomb(Vec2 cell) => BombAt(cell)?.ExplodeAt(cell);
 
+    /// <summary>Makes a cell solid, as a body does: a bomb lying there goes off first, or it would be left off the grid.</summary>
+    public static void Harden(Vec2 cell, int value)
+    {
+        DetonateBomb(cell);
+        Set(cell, value);
+    }
+
     /// <summary>Shows the tile on the cell breaking; false when the cell has no tile object.</summary>
     public static bool Shatter(Vec2 cell)
     {

@@ -53,11 +53,26 @@ public class BotTests
     {
         using var range = new FiringRange(["P...ooo", "....oQo", "....ooo"], humans: 1);
         Level.instance.emptyTilesList.Clear();
+        range.Rival.SetState<EnemyState_Idle>();
+        range.Rival.aiManager.ChangeStrategy(AIStrategy.FreeRoam, 1);
         range.Game.Run(3);
 
         Level.instance.SetTileValue(5, 2, 0, 0);
 
         range.Game.RunUntil(() => range.Rival.GetCurrentTileX() < 6, 5);
+    }
+
+    [Fact]
+    public void A_painter_with_only_team_mates_left_waits_and_goes_back_to_painting()
+    {
+        using var range = new FiringRange(["P.....Q", ".......", "......."], GameMode.Paint, humans: 1);
+        var ai = range.Rival.aiManager;
+        range.Rival.teamColor = range.Owner.teamColor;
+        range.Rival.SetState<EnemyState_Idle>();
+
+        ai.ChangeStrategy(AIStrategy.OffensivePaint, 1);
+
+        range.Game.RunUntil(() => ai.strategy == AIStrategy.PaintTiles, 1);
     }
 
     [Fact]

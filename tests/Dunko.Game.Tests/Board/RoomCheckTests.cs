@@ -51,6 +51,7 @@ public sealed class RoomCheckTests : IDisposable
 
     [Theory]
     [InlineData("Level1_2_2,", "Level1_3_1,", "'Level1_3_1' is not a room of this level")]
+    [InlineData("Level1_2_2,", "Level1_3_1,", "no way leads to this room")]
     [InlineData("[1, 2]", "[3, 2]", "the arrival at [3, 2] of Level1_2_2 is not free")]
     [InlineData("[1, 2]", "[1, 2], targetFloor: 1", "is not free")]
     [InlineData("[1, 2]", "[0, 2]", "is on a door")]
@@ -59,17 +60,41 @@ public sealed class RoomCheckTests : IDisposable
     [InlineData("#P....#", "#P.o..#", "the DoorEndLevel cannot be reached")]
     [InlineData("#P....#", "#P...P#", "exactly one mark")]
     [InlineData("{ tile: Pillar }", "{ tile: Sign }", "at least one page")]
+    [InlineData("{ tile: Pillar }", "{ tile: Sign, textsToShow: [{ textToShow: sign_nowhere }] }", "no text 'sign_nowhere'")]
     [InlineData("{ tile: Pillar }", "{ tile: Pillar }, { tile: Weak }", "2 tile objects")]
     [InlineData("{ tile: Pillar }", "{ tile: DoorEndLevel }", "needs a wall on its cell")]
+    [InlineData("{ tile: Pillar }", "{ tile: Stairs, stairsType: Front, dir: Left }", "front stairs need dir Up or Down")]
+    [InlineData("legend:", "place: [{ tile: EnemyMark, enemyType: Robot, at: [5, 1], floor: 1 }]\nlegend:", "ground floor")]
     [InlineData("{ tile: Pillar }", "{ tile: Spikes, height: 2 }", "a trap needs free cells")]
     [InlineData("{ tile: Pillar }", "{ tile: Animation }", "must end in DoorTransition")]
     [InlineData("{ tile: Pillar }", "{ tile: EnemyMark, enemyType: TurretIceBig, offset: [-2, 0] }", "six cells free")]
     [InlineData("zoomToUse: 1", "deathMatch: true", "must lock")]
+    [InlineData("zoomToUse: 1", "deathMatch: true", "[6, 2]: a deathmatch needs a closed border")]
+    [InlineData("zoomToUse: 1", "deathMatch: true", "[1, 1]: an egg laid here would reach the sleeping bots")]
     [InlineData("zoomToUse: 1", "enemiesDeadUnlocksDoor: true", "only one room")]
     [InlineData("zoomToUse: 1", "bossLevel: true", "must be entered by a door")]
     [InlineData("zoomToUse: 1", "maxVolumePosition: 1", "-1 or above 1")]
     public void A_flaw_in_a_level_is_reported(string sound, string flawed, string problem) =>
         Assert.Contains(CheckLevel(sound, flawed), found => found.Contains(problem));
+
+    [Theory]
+    [InlineData("{ tile: Pillar }", "{ tile: DoorEndLevel }", "Level1_2_1.yaml:5: [3, 3]: the exit does not block")]
+    [InlineData("c.H", "c..", "Level1_2_2.yaml:9: [6, 1]: the Key cannot be reached")]
+    [InlineData("zoomToUse: 1", "maxVolumePosition: 1", "Level1_2_1.yaml:10: maxVolumePosition")]
+    public void A_flaw_in_a_room_is_blamed_on_its_line(string sound, string flawed, string problem) =>
+        Assert.Contains(CheckLevel(sound, flawed), found => found.Contains(problem));
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    [InlineData(5, true)]
+    public void Level_2_of_the_later_worlds_locks_doors(int world, bool flawed)
+    {
+        string Rename(string room) => room.Replace("Level1_", $"Level{world}_");
+        var found = Check(
+            ($"Levels/Story/Level{world}_2_1", Rename(FirstRoom)), ($"Levels/Story/Level{world}_2_2", Rename(SecondRoom)));
+        Assert.Equal(flawed, found.Exists(problem => problem.Contains("locks its doors")));
+    }
 
     [Theory]
     [InlineData("#.o.o.#", "#.o.o..", "border must be closed")]

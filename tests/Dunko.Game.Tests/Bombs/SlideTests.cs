@@ -89,6 +89,21 @@ public class SlideTests
     }
 
     [Fact]
+    public void A_drill_that_sets_off_an_egg_laid_in_its_way_takes_over_that_cell()
+    {
+        using var range = new FiringRange(Lane);
+        var drill = range.Kick(8, 4, Direction.Right, BombType.Drill);
+        range.Game.RunUntil(() => drill.GetCurrentPosition() == new Vec2(11, 4));
+
+        // An egg's clip lays it after the bombs have moved, here under the drill that has just crossed into its cell.
+        range.Owner.SetState<PlayerState_DropBomb>(new FSMData { Vec2Data = new Vec2(11, 4), IntData = (int)BombType.Normal });
+        range.Owner.PrintEvent("drop_bomb_spawn");
+        range.RunUntil<BombState_Sleep>(drill);
+
+        AssertNoStrayMarks();
+    }
+
+    [Fact]
     public void A_sliding_egg_crashes_through_a_crate_and_fizzles_out_on_a_reinforced_tile()
     {
         using var range = new FiringRange(["P........", ".........", "...c.R...", ".....Q..."]);

@@ -47,6 +47,51 @@ public sealed class BikerBossTests : IDisposable
     }
 
     [Fact]
+    public void A_taunt_put_off_to_the_corner_is_not_lost_to_a_dash_due_there()
+    {
+        RideTo(28, 8);
+        Biker.SetOnOrientationChangeAction(Biker.GoToTaunt);
+        Biker.dashEnabled = true;
+        fight.Hero.PlaceOn(new Vec2(24, 13));
+
+        fight.Until<BossState_BikerTaunt>(seconds: 5);
+
+        Assert.Equal((new Vec2(28, 15), "taunt"), (Biker.GetCurrentPosition(), Biker.animator.CurrentClip));
+    }
+
+    [Fact]
+    public void A_parry_just_before_a_corner_gives_way_to_the_taunt_waiting_there()
+    {
+        RideTo(28, 8);
+        Biker.SetOnOrientationChangeAction(Biker.GoToTaunt);
+        RideTo(28, 14);
+        Biker.SetPosition(new Vec2(28, 15));
+        int topSpeed = fight.Match.Config.BOSS_BIKER_MAX_SPEED;
+
+        Biker.Jump();
+
+        Assert.IsType<BossState_BikerTaunt>(Biker.GetCurrentState());
+        Assert.Equal(("taunt", false, topSpeed), (Biker.animator.CurrentClip, Biker.jumping, fight.Match.Config.BOSS_BIKER_MAX_SPEED));
+        fight.Until<BossState_MoveAround>(seconds: 6);
+    }
+
+    [Fact]
+    public void A_turn_when_the_timer_runs_out_stops_the_bike_and_then_rides_the_other_way()
+    {
+        (fight.Match.Config.BOSS_BIKER_MIN_TIME_BEFORE_FLIP, fight.Match.Config.BOSS_BIKER_MAX_TIME_BEFORE_FLIP) = (0, 0);
+        RideTo(16, 2);
+        Biker.Ride(clockwise: true, ActionOnStop.Flip, leaveAtOnce: true);
+        var at = Biker.Transform.AnchoredPosition;
+
+        fight.Match.Step();
+        Assert.IsType<BossState_BikerFlip>(Biker.GetCurrentState());
+        Assert.Equal((at, "flip"), (Biker.Transform.AnchoredPosition, Biker.animator.CurrentClip));
+
+        fight.Until<BossState_MoveAround>(seconds: 2);
+        Assert.False(Biker.lastClockwise);
+    }
+
+    [Fact]
     public void A_dash_takes_its_cells_along_even_when_it_starts_with_the_ride()
     {
         RideTo(20, 2);

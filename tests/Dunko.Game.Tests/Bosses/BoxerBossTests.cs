@@ -50,6 +50,22 @@ public sealed class BoxerBossTests : IDisposable
     }
 
     [Fact]
+    public void A_blast_while_the_bird_flies_across_the_ring_takes_the_streak_down_and_shows_the_bird()
+    {
+        fight.Until<BossState_BoxerMoveAligned>().Hero.PlaceOn(new Vec2(16, 7));
+        fight.Until(() => Boxer.currentBlackBarPush != null, 4);
+        var streak = Boxer.currentBlackBarPush!;
+        Assert.False(fight.Hero.playerSpriteObject.ActiveSelf);
+
+        fight.Hero.ReceiveDamage(1);
+        fight.Match.Step();
+
+        Assert.Null(Boxer.currentBlackBarPush);
+        Assert.False(streak.ActiveInHierarchy);
+        Assert.True(fight.Hero.playerSpriteObject.ActiveSelf);
+    }
+
+    [Fact]
     public void An_opening_that_runs_out_with_its_clip_ends_one_step_not_two()
     {
         fight.Match.Config.BOSS_BOXER_TIMER_VULNERABLE_1 = Boxer.animator.ClipLength("surprised");

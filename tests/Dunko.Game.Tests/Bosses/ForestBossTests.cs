@@ -37,6 +37,20 @@ public sealed class ForestBossTests
     }
 
     [Fact]
+    public void A_tentacle_that_bursts_out_under_an_egg_sets_it_off()
+    {
+        using var fight = new BossFight(Plant);
+        fight.Until(() => GameObject.FindComponent<Tentacle>() != null);
+        var cell = GameObject.FindComponent<Tentacle>()!.GetCurrentPosition();
+        var egg = fight.Lay(cell);
+
+        fight.Until(() => ValueAt(cell.x, cell.y) == Level.LASER_WALL_ID, 2);
+
+        Assert.True(egg.IsExploding || egg.IsCurrentState<BombState_Sleep>());
+        Assert.Null(Level.instance.GetBombInArray(cell.x, cell.y, 0));
+    }
+
+    [Fact]
     public void Too_much_damage_in_one_recovery_ends_it_early()
     {
         using var fight = new BossFight(Plant);

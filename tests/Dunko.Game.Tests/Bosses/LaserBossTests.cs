@@ -25,6 +25,22 @@ public sealed class LaserBossTests : IDisposable
     }
 
     [Fact]
+    public void A_line_that_rises_over_an_egg_sets_it_off()
+    {
+        RaiseFence();
+        var line = Boss.laserObjects.First(candidate => candidate.IsColumn);
+        var cell = new Vec2(line.Cells.Left, 3);
+        BossLaser.RemoveLaserCollision(line);
+        var egg = fight.Lay(cell);
+
+        Boss.SetLaserCollision(new Vec2(cell.x, 0), Direction.Down, line.laser.GameObject);
+
+        Assert.True(egg.IsExploding);
+        Assert.Equal(Level.LASER_WALL_ID, ValueAt(cell.x, cell.y));
+        Assert.Null(Level.instance.GetBombInArray(cell.x, cell.y, 0));
+    }
+
+    [Fact]
     public void Breaking_the_last_line_during_a_hit_neither_hangs_the_script_nor_leaves_the_pattern()
     {
         RaiseFence();

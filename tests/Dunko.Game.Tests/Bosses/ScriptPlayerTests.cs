@@ -27,6 +27,52 @@ public sealed class ScriptPlayerTests
         Assert.False(Persistence.instance.brokenBridge);
     }
 
+    [Fact]
+    public void The_pause_holds_a_script_between_its_steps_and_inside_a_wait()
+    {
+        using var fight = new BossFight(Duck);
+        var script = Script(fight, new() { animationType = AnimationType.Save_Bridge }, Waiting(0.5f));
+
+        script.StartAnimation();
+        fight.Match.Step().Press("Start").RunUntilState<GameManagerState_Pause>(1);
+        fight.Match.Run(1);
+        Assert.Equal(AnimationType.Save_Bridge, script.GetCurrentActionType());
+
+        fight.Match.Press("Start").RunUntilState<GameManagerState_BossPlay>(1);
+        fight.Until(() => script.GetCurrentActionType() == AnimationType.Game_Wait, 0.2f).Match.Step();
+        fight.Match.Press("Start").RunUntilState<GameManagerState_Pause>(1);
+        fight.Match.Run(1);
+        Assert.Equal(AnimationType.Game_Wait, script.GetCurrentActionType());
+
+        fight.Match.Press("Start").RunUntilState<GameManagerState_BossPlay>(1);
+        fight.Until(() => script.currentAnimationIndex == -1, 0.6f);
+    }
+
+    /// <summary>The steps that check lets into every script because they end by themselves.</summary>
+    [Theory]
+    [InlineData(Duck, AnimationType.Dunko_SetLook)]
+    [InlineData(Duck, AnimationType.Dunko_Dance)]
+    [InlineData(Duck, AnimationType.Game_Shake)]
+    [InlineData(Duck, AnimationType.Bridge_Explosion)]
+    [InlineData(Duck, AnimationType.Remove_Narrow_View)]
+    [InlineData(Duck, AnimationType.Save_Bridge)]
+    [InlineData(Toad, AnimationType.SetIdle)]
+    [InlineData(Toad, AnimationType.SetSpeed)]
+    [InlineData(Machine, AnimationType.Laser_Idle)]
+    [InlineData(Machine, AnimationType.Laser_Shield_Off)]
+    [InlineData(Machine, AnimationType.Laser_IdleNoShield)]
+    public void A_step_that_ends_by_itself_hands_over_four_frames_later(string level, AnimationType type)
+    {
+        using var fight = new BossFight(level);
+        var script = Script(fight, new() { animationType = type, movingDir = Direction.Left }, Waiting(1));
+        script.boss = fight.Boss;
+
+        script.StartAnimation();
+        fight.Match.Step(4);
+
+        Assert.Equal(AnimationType.Game_Wait, script.GetCurrentActionType());
+    }
+
     [Theory]
     [InlineData(AnimationType.None)]
     [InlineData(AnimationType.TargetPlayer)]

@@ -46,6 +46,7 @@ public class StoryFlowTests
         using var match = TestMatch.OpenStory(StoryRooms.Exit);
         Saved.SaveHighestLevelForWorld(1, bestBefore);
         Saved.enemiesKilledCount = 7;
+        Saved.bossesKilled.Add("Level1_2_9");
 
         match.Walk(Direction.Up).Run(3).Hold("Right").RunUntil(() => match.Config.stopUpdate).Release("Right").Press("Start");
         match.RunUntilState<GameManagerState_LevelEnd>().Press("accept").WaitForCard();
@@ -58,6 +59,7 @@ public class StoryFlowTests
         match.Press("accept").RunUntil(() => Saved.sceneToLoad == "screen_map");
         Assert.Equal(bestAfter, Saved.LoadHighestLevelForWorld(1));
         Assert.Equal((true, 1, 0), (Saved.levelWon, Saved.playersData![0].playerId, Saved.enemiesKilledCount));
+        Assert.Empty(Saved.bossesKilled);
     }
 
     [Fact]

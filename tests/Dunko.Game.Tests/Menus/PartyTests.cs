@@ -5,25 +5,35 @@ public sealed class PartyTests : MenuTest
     private static List<PlayerSelectionHandler> Slots => MultiplayerScreenManager.instance.playerSelectionHandlers;
 
     [Theory]
-    [InlineData(GameMode.Normal, BombType.Remote)]
-    [InlineData(GameMode.Coins, BombType.Remote)]
-    [InlineData(GameMode.Paint, BombType.Poison)]
-    public void Two_pads_play_a_match_and_then_another(GameMode mode, BombType egg)
+    [InlineData(GameMode.Normal, BombType.Remote, false)]
+    [InlineData(GameMode.Coins, BombType.Remote, false)]
+    [InlineData(GameMode.Paint, BombType.Poison, false)]
+    [InlineData(GameMode.Normal, BombType.Remote, true)]
+    [InlineData(GameMode.Coins, BombType.Remote, true)]
+    [InlineData(GameMode.Paint, BombType.Poison, true)]
+    public void Two_players_play_a_match_and_then_another(GameMode mode, BombType egg, bool oneKeyboard)
     {
-        Game.Plug(1).Plug(2);
+        Action host = oneKeyboard ? () => Game.PressKey("Enter") : () => Game.PressPad(1, PadControl.South);
+        Action guest = oneKeyboard ? () => Game.PressKey("E") : () => Game.PressPad(2, PadControl.South);
+        if (!oneKeyboard)
+            Game.Plug(1).Plug(2);
         OpenLineUp(mode);
-        Game.PressPad(2, PadControl.South).PressPad(2, PadControl.South).PressPad(1, PadControl.South);
+        guest();
+        guest();
+        host();
         WaitForInput();
-        Game.PressPad(2, PadControl.South);
+        guest();
 
         WaitForPlay();
         GameManager.instance.timer = 0.1f;
         Game.RunUntil(() => FlowManager.CurrentScreen is ResultScreenManager { TakesInput: true }, 40);
-        Game.PressPad(1, PadControl.South).PressPad(2, PadControl.South);
+        host();
+        guest();
         WaitForPlay();
 
         Assert.Equal(mode, GameConfig.instance.gameMode);
-        Assert.Equal([(1, 0, egg), (0, 1, egg)], Saved.originalPlayerData!.Select(p => (p.playerId, p.inputId, p.bombType)));
+        var guestId = oneKeyboard ? Inputs.SecondKeyboardPlayer : 1;
+        Assert.Equal([(1, 0, egg), (0, guestId, egg)], Saved.originalPlayerData!.Select(p => (p.playerId, p.inputId, p.bombType)));
     }
 
     [Fact]

@@ -2,6 +2,8 @@ namespace Dunko.Game.Tests;
 
 public sealed class ScreenFlowTests : MenuTest
 {
+    private const float PressInterval = 0.5f;
+
     [Theory]
     [InlineData(SceneNames.Map, 2, true)]
     [InlineData(SceneNames.ModeSelect, 9, false)]
@@ -117,4 +119,69 @@ public sealed class ScreenFlowTests : MenuTest
         Assert.Equal(seconds, Assert.Single(ends), tolerance: 0.1f);
         Assert.Null(GameObject.Find("video player"));
     }
+
+    [Fact]
+    public void A_story_told_to_its_end_takes_its_captions_along()
+    {
+        Open(SceneNames.ModeSelect);
+
+        Game.Press("accept").Run(1);
+        Assert.NotNull(GameObject.Find("StoryText"));
+        Game.RunUntil(() => SinglePlayerScreenManager.instance is { TakesInput: true }, 40);
+
+        Assert.Null(GameObject.Find("StoryText"));
+    }
+
+    [Fact]
+    public void A_menu_scene_that_names_no_screen_fails_at_once()
+    {
+        Resources.Define("Scenes/screen_nowhere", "children: { Loader: { components: [FlowManager, LoadMultipleScenes] } }");
+
+        var fault = Assert.ThrowsAny<Exception>(() => Game.LoadScene("screen_nowhere").Step());
+
+        Assert.Contains("screen_nowhere is not one of the menu's screens", fault.Message);
+    }
+
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(2, true)]
+    [InlineData(4, false)]
+    [InlineData(5.5f, true)]
+    [InlineData(7, false)]
+    [InlineData(8.5f, true)]
+    [InlineData(10, false)]
+    [InlineData(11.5f, true)]
+    [InlineData(13, false)]
+    [InlineData(14.5f, true)]
+    [InlineData(16, false)]
+    [InlineData(17.5f, true)]
+    public void A_pad_pulled_at_any_moment_on_the_way_to_the_tutorial_strands_nobody(float pulledAfter, bool keyboardTakesOver)
+    {
+        Saved.GetFirstTimeStory();
+        Game.Plug(1).Launch();
+        var seconds = 0f;
+        void Accept(bool onKeyboard)
+        {
+            if (onKeyboard)
+                Game.PressKey("Enter");
+            else
+                Game.PressPad(1, PadControl.South);
+            Game.Run(PressInterval);
+            seconds += PressInterval;
+        }
+
+        while (seconds < pulledAfter)
+            Accept(onKeyboard: false);
+        Game.Unplug(1).Run(PressInterval);
+        if (keyboardTakesOver)
+            Game.PressKey("Left");
+        else
+            Game.Plug(1);
+        while (seconds < 60 && !IsInTheTutorial())
+            Accept(keyboardTakesOver);
+
+        Assert.True(IsInTheTutorial(), $"stranded on {FlowManager.CurrentScreen?.GetType().Name}");
+    }
+
+    private static bool IsInTheTutorial() => GameScreenManager.instance.Exists() && GameConfig.instance.isTutorial;
 }

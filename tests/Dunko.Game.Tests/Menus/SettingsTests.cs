@@ -81,4 +81,44 @@ public sealed class SettingsTests : MenuTest
 
         Assert.Equal(tag, ControlUtils.Instance.GetTextForKey(key));
     }
+
+    [Theory]
+    [InlineData(null, "Input/glyphs#key")]
+    [InlineData("Xbox pad", "Input/glyphs#pad_")]
+    public void All_eighteen_numbered_glyphs_draw_the_device_in_use(string? pad, string sprite)
+    {
+        if (pad != null)
+            Game.Plug(1, pad);
+        var hint = new GameObject("Hint").AddComponent<Text>();
+
+        for (var number = 0; number < 18; number++)
+        {
+            hint.Value = $"<sprite={number}>";
+            Assert.Equal(1, hint.CharacterCount);
+            Assert.StartsWith(sprite, Glyphs.For(Inputs.Mapping.SpriteRows[number / 3])!.Sprite);
+        }
+    }
+
+    [Theory]
+    [InlineData(null, "Touch")]
+    [InlineData("Xbox Wireless", "Xbox")]
+    [InlineData("DualSense", "PlayStation")]
+    public void A_hint_for_another_kind_of_control_hides_itself(string? pad, string shown)
+    {
+        if (pad != null)
+            Game.Plug(1, pad);
+        else
+            Inputs.MouseIsTouch = true;
+        Resources.Define("Fixture", """
+            children:
+              Touch: { FilterByPlatform: { touchOnly: true } }
+              Xbox: { FilterByPlatform: { xbox: true } }
+              PlayStation: { FilterByPlatform: { psx: true } }
+            """);
+
+        var hints = Resources.Instantiate("Fixture");
+        Game.Step();
+
+        Assert.Equal(shown, Assert.Single(hints.Transform.Children, hint => hint.GameObject.ActiveSelf).GameObject.Name);
+    }
 }

@@ -18,6 +18,11 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("Thing", "Button: { highlight: Nobody }", "no object 'Nobody'")]
     [InlineData("Thing", "Animator: { clips: { idle: { tracks: { wing.x: 1 } } } }", "no child 'wing'")]
     [InlineData("Thing", "Animator: { clips: { idle: { events: [end Hatch] } } }", "receives Hatch")]
+    [InlineData("Thing", "Animator: { clips: { unfreeze_start_hit: {} } }\nOneTimeAnimation: { animationId: 2, animator: . }",
+        "waits for 'OneTimeAnimationComplete unfreeze_start' in the clip 'unfreeze_start_hit'")]
+    [InlineData("Thing", "Animator: { clips: { coin_spawn: { length: 1.2 } } }\nCoin: {}", "'coin_spawn' lasts 1.2 s")]
+    [InlineData("Bomb/BombDrillSprite", "Animator: { clips: { spawn: { events: [end AnimationComplete spawn] } } }",
+        "waits for 'PrintEvent spawn_buried' in the clip 'spawn'")]
     [InlineData("Texts/area", "hello: { en: Hello, es: Hola }", "missing in fr, de")]
     [InlineData("Texts/area", "hello: { en: 'Hello {0}', es: Hola }", "other placeholders in es")]
     [InlineData("Texts/area", "hello: Press {glyph:Jump}", "names no action")]
@@ -25,7 +30,7 @@ public sealed class ContentCheckTests : IDisposable
     public void A_fault_is_reported_by_file_and_line(string path, string yaml, string problem)
     {
         Copy("Fonts");
-        Directory.CreateDirectory(Path.Combine(folder, "Texts"));
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, path))!);
         File.WriteAllText(Path.Combine(folder, path + ".yaml"), "# A comment\n" + yaml);
         Runtime.Boot(Runtime.Options with { ContentFolder = folder });
 

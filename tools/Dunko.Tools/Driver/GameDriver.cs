@@ -22,6 +22,9 @@ public sealed partial class GameDriver : IDisposable
     public string DataFolder { get; }
     public HeadlessHost Host { get; } = new();
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -52,8 +55,13 @@ public sealed partial class GameDriver : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            Stepping?.Invoke();
             Runtime.Step();
             Stepped?.Invoke();
+
+            // The account service answers in real time, which frames without a window would outrun.
+            if (LVTrovakAPI.RequestsInFlight > 0)
+                Thread.Sleep(1);
         }
 
         return this;

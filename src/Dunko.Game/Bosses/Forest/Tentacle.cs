@@ -24,7 +24,13 @@ public sealed class Tentacle : PooledMachine<TentacleState>
 
     public Vec2 GetCurrentPosition() => Utils.GetCellAt(rt.AnchoredPosition + new Vector2(0.5f, -0.5f) * GameConfig.TILE_SIZE);
 
-    public void SetCollision(bool b) => BossGrid.Set(GetCurrentPosition(), b ? Level.LASER_WALL_ID : 0);
+    public void SetCollision(bool b)
+    {
+        if (b)
+            BossGrid.Harden(GetCurrentPosition(), Level.LASER_WALL_ID);
+        else
+            BossGrid.Set(GetCurrentPosition(), 0);
+    }
 
     public void UpdateTentacle() => CurrentState.UpdateTentacle();
 }

@@ -42,7 +42,7 @@ public sealed partial class BossLaser
 
         var line = new LaserObject(laserGO.Require<Laser>(), pos, dir);
         foreach (Vec2 cell in line.Cells)
-            BossGrid.Set(cell, line.HasSwitchAt(cell) ? Level.LASER_SWITCH_ID : Level.LASER_WALL_ID);
+            BossGrid.Harden(cell, line.HasSwitchAt(cell) ? Level.LASER_SWITCH_ID : Level.LASER_WALL_ID);
         laserObjects.Add(line);
     }
 

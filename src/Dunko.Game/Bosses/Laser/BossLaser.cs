@@ -5,7 +5,8 @@ namespace Dunko.Game.Bosses;
 /// <summary>Walks inside a shield ring, and must drop it to switch its laser fence on.</summary>
 public sealed partial class BossLaser : Boss
 {
-    private const int WalkLeft = 4, WalkRight = 27, WalkTop = 6, WalkBottomMargin = 2;
+    /// <summary>The walk is kept within these columns and rows, clear of the fence along the border.</summary>
+    public const int WalkLeft = 4, WalkRight = 27, WalkTop = 6, WalkBottomMargin = 2;
 
     public BossShield shield = null!;
     public List<BossShield> extraShields = [];

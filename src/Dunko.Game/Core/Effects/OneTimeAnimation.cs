@@ -5,6 +5,15 @@ public sealed class OneTimeAnimation : Component
 {
     private const int PoisonFloor = 2;
 
+    /// <summary>The completions that return an effect to the pool; an effect whose clip reports another name stays out.</summary>
+    public static readonly IReadOnlySet<string> Endings = new HashSet<string>
+    {
+        "explosion_end", "smoke_exit", "unfreeze_start", "jump_smoke", "land_smoke", "death", "hit", "dash_dust", "powerup_fx",
+    };
+
+    /// <summary>The first part of the poison smoke, which goes on into its loop.</summary>
+    public const string SmokeEnter = "smoke_enter";
+
     public int animationId;
     public Animator animator = null!;
 
@@ -57,21 +66,17 @@ public sealed class OneTimeAnimation : Component
 
     public void AnimationComplete(string animationName)
     {
-        switch (animationName)
+        if (animationName == SmokeEnter)
         {
-            case "smoke_enter":
-                animator.Play("smoke_loop");
-                isWaitingToEndLoop = true;
-                currentLoopTimer = GameConfig.instance.POSION_SMOKE_LOOP_TIME;
-                break;
-            case "smoke_exit":
-                ReturnToPool();
+            animator.Play("smoke_loop");
+            isWaitingToEndLoop = true;
+            currentLoopTimer = GameConfig.instance.POSION_SMOKE_LOOP_TIME;
+        }
+        else if (Endings.Contains(animationName))
+        {
+            ReturnToPool();
+            if (animationName == "smoke_exit")
                 ClearTiles(Level.POISON_ID);
-                break;
-            case "explosion_end" or "unfreeze_start" or "jump_smoke" or "land_smoke" or "death" or "hit" or "dash_dust"
-                or "powerup_fx":
-                ReturnToPool();
-                break;
         }
     }
 

@@ -38,7 +38,9 @@ public partial class LoadMultipleScenes : Component
         mainSceneName = GameObject.Scene.Name;
         SceneManager.Active = GameObject.Scene;
         scenes = ChooseScreens();
-        index = Math.Max(0, Array.IndexOf(scenes, mainSceneName));
+        index = Array.IndexOf(scenes, mainSceneName);
+        if (index < 0)
+            throw new InvalidOperationException($"{mainSceneName} is not one of the menu's screens.");
         StartTask(Build());
     }
 

@@ -30,6 +30,10 @@ public static class MenuServices
         EnsureSoundManager();
         var sound = SoundManager.instance;
         sound.MusicPlay(sound.MUSIC_MENU, sound.musicAudioSource.Volume);
+
+        // The source comes with this music loaded but not started.
+        if (!sound.musicAudioSource.IsPlaying)
+            sound.musicAudioSource.Play();
     }
 
     /// <summary>Shows the touch buttons with whichever set was chosen last.</summary>

@@ -3,7 +3,7 @@ namespace Dunko.Tools;
 /// <summary>Bosses and their hazards have the clips that their states play, with the events that they wait for.</summary>
 public sealed class BossClipRule : IContentRule
 {
-    // "clip: cue, cue, >completion" lists a clip's events in the order that they must come.
+    // In the notation of ClipContract.
     private static readonly Dictionary<Type, string[]> Clips = new()
     {
         [typeof(Boss)] =
@@ -35,35 +35,46 @@ public sealed class BossClipRule : IContentRule
         [typeof(Tentacle)] = ["spawn: >spawn", "idle: >idle"],
     };
 
+    // The push-back goes on once the streak of the punched bird has been shown.
+    private const string Streak = "black_bar: >black_bar";
+
+    // Clip times are written in hundredths, and their sums come out a little off.
+    private const float Rounding = 0.001f;
+
     public void CheckTemplate(string path, GameObject root, CheckReport report)
     {
         foreach (var element in root.GetComponentsInChildren<GameElement>(includeInactive: true))
         {
             var animator = element.GetComponentInChildren<Animator>(includeInactive: true);
             foreach (string wanted in Clips.GetValueOrDefault(element.GetType()) ?? [])
-                CheckClip(element, animator, wanted.Split([':', ','], StringSplitOptions.TrimEntries), report);
+                ClipContract.Check(element, animator, wanted, report);
+
+            if (element is BossBoxer boxer)
+            {
+                var streak = boxer.blackBarPushTemplate is { } template ? Resources.Inspect(template.Path) : null;
+                ClipContract.Check(boxer, streak?.GetComponentInChildren<Animator>(includeInactive: true), Streak, report);
+            }
+            else if (element is Boss { bossType: BossType.Boss } jumper)
+            {
+                CheckLanding(jumper, animator, report);
+            }
         }
     }
 
-    private static void CheckClip(GameElement owner, Animator? animator, string[] wanted, CheckReport report)
+    /// <summary>The body starts to hurt at "shake", so its fall, which starts at "land", must be over by then.</summary>
+    private static void CheckLanding(Boss boss, Animator? animator, CheckReport report)
     {
-        if (animator?.Library.GetValueOrDefault(wanted[0]) is not { } clip)
+        if (animator?.Library.GetValueOrDefault("land") is not { } clip
+            || clip.Events.FirstOrDefault(raised => raised.Argument == "land") is not { } land
+            || clip.Events.FirstOrDefault(raised => raised.Argument == "shake") is not { } shake)
         {
-            report.Add(owner, $"{owner.GetType().Name} needs the clip '{wanted[0]}'");
             return;
         }
 
-        var awaited = new Queue<string>(wanted[1..].Select(Spell));
-        foreach (var raised in clip.Events)
-        {
-            if (awaited.TryPeek(out string? next) && next == $"{raised.Method} {raised.Argument}")
-                awaited.Dequeue();
-        }
-
-        if (awaited.TryPeek(out string? missing))
-            report.Add(clip.Source, $"{owner.GetType().Name} waits for '{missing}' in the clip '{clip.Name}'");
+        var steps = boss.GetComponentsInChildren<AnimationManager>(includeInactive: true).SelectMany(script => script.animationsList);
+        float longestFall = steps.Where(step => step.animationType == AnimationInspector.AnimationType.Land)
+            .Select(step => step.landTime).DefaultIfEmpty(0).Max();
+        if (land.Time + longestFall > shake.Time + Rounding)
+            report.Add(shake.Source, $"'shake' at {shake.Time} s hurts before a fall of {longestFall} s from 'land' at {land.Time} s is over");
     }
-
-    private static string Spell(string shorthand) =>
-        shorthand[0] == '>' ? $"AnimationComplete {shorthand[1..]}" : $"PrintEvent {shorthand}";
 }

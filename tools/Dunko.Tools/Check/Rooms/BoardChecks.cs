@@ -12,16 +12,22 @@ internal static class BoardChecks
         room.Require(room.Height >= FewestRows, $"a board needs at least {FewestRows} rows");
         room.Require(
             room.Root.GetComponentsInChildren<LevelConfig>(includeInactive: true).Count == 1, "a room has one LevelConfig");
-        room.Require(room.Config.maxVolumePosition is -1 or > 1, "maxVolumePosition must be -1 or above 1");
+        room.RequireOfSettings(room.Config.maxVolumePosition is -1 or > 1, "maxVolumePosition must be -1 or above 1");
 
         foreach (var tile in room.Tiles)
         {
             bool onGrid = tile.Transform.LocalPosition == tile.Position.Corner();
             room.Require(
-                onGrid && room.Contains(tile.Position), tile.Position, $"the {tile.tileType} is not on a cell of the board");
+                onGrid && room.Contains(tile.Position),
+                tile.Position,
+                $"the {tile.tileType} is not on a cell of the board",
+                tile.floor);
             if (tile.tileType is TileType.Mark or TileType.EnemyMark)
                 room.Require(
-                    room.IsFree(tile.Position, tile.floor), tile.Position, $"the {tile.tileType} is inside something solid");
+                    room.IsFree(tile.Position, tile.floor),
+                    tile.Position,
+                    $"the {tile.tileType} is inside something solid",
+                    tile.floor);
         }
 
         RequireOnePerCell(

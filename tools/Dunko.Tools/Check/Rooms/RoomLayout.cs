@@ -85,13 +85,17 @@ internal sealed partial class RoomLayout
         && SolidsAt(cell, floor)
             .All(tile => tile is { breakable: true, breakableByBoss: false } or { tileType: TileType.WeakStronger });
 
-    public void Require(bool rule, string problem)
+    public void Require(bool rule, string problem) => RequireOnLine(rule, 1, problem);
+
+    /// <summary>Blames the row of the map on which the cell is written: the upper one for floor 1.</summary>
+    public void Require(bool rule, Vec2 cell, string problem, int floor = 0)
     {
-        if (!rule)
-            report.Add(Path + ".yaml", 1, problem);
+        string map = floor > 0 && HasKey("upper") ? "upper" : "map";
+        RequireOnLine(rule, LineOf(map) + 1 + cell.y, $"[{cell.x}, {cell.y}]: {problem}");
     }
 
-    public void Require(bool rule, Vec2 cell, string problem) => Require(rule, $"[{cell.x}, {cell.y}]: {problem}");
+    /// <summary>Blames the room's settings.</summary>
+    public void RequireOfSettings(bool rule, string problem) => RequireOnLine(rule, LineOf(nameof(LevelConfig)), problem);
 
     /// <summary>Blames the first cell that breaks the rule.</summary>
     public void RequireOfAll(IEnumerable<Vec2> cells, Func<Vec2, bool> rule, string problem)
@@ -111,4 +115,15 @@ internal sealed partial class RoomLayout
         } => [(tile.Position, tile.floor)],
         _ => [],
     };
+
+    private void RequireOnLine(bool rule, int line, string problem)
+    {
+        if (!rule)
+            report.Add(Path + ".yaml", line, problem);
+    }
+
+    // Fixtures and derived rooms may lack the key, or have no file of their own to point into.
+    private int LineOf(string key) => HasKey(key) ? Resources.Read(Path).Find(key)!.Line : 1;
+
+    private bool HasKey(string key) => Resources.Exists(Path) && Resources.Read(Path).Find(key) != null;
 }

@@ -15,8 +15,12 @@ internal sealed class StoryLevelChecks(List<RoomLayout> rooms)
                 CheckWayOut(room, tile);
         }
 
+        bool locksDoors = rooms.Exists(room => room.Config.doorsToLockOnStart.Count > 0);
+        if (rooms[0].StoryLevel is var (world, level) && world is >= 3 and <= 5 && level == 2)
+            rooms[0].Require(locksDoors, "level 2 of worlds 3 to 5 locks its doors in one of its rooms at least");
+
         foreach (var room in rooms.Where(room => room.Config.enemiesDeadUnlocksDoor).Skip(1))
-            room.Require(false, "only one room of a level may have its key dropped by an enemy");
+            room.RequireOfSettings(false, "only one room of a level may have its key dropped by an enemy");
 
         if (rooms.Find(room => room.IsFirstRoom) is { } first && first.OfKind(TileType.Mark) is [var mark])
             CheckReach(first, new LevelWalk(rooms, new Place(first, mark.Position, 0)));
@@ -59,7 +63,7 @@ internal sealed class StoryLevelChecks(List<RoomLayout> rooms)
             var reached = walk.Places.Where(place => place.Room == room).ToList();
             room.Require(reached.Count > 0, "no way leads to this room");
             foreach (var item in room.Tiles.Where(tile => reached.Count > 0 && tile is (StoryItem or DoorEndLevel)))
-                room.Require(walk.Touches(room, item), item.Position, $"the {item.tileType} cannot be reached");
+                room.Require(walk.Touches(room, item), item.Position, $"the {item.tileType} cannot be reached", item.floor);
 
             var adrift = reached.Where(place => !LevelWalk.HasFooting(place)).Select(place => place.Cell);
             room.RequireOfAll(adrift, _ => false, "the player can get here on a floor that is not there");

@@ -17,22 +17,25 @@ internal static class StoryRoomChecks
         if (room.IsFirstRoom)
         {
             room.Require(room.OfKind(TileType.Mark).Count == 1, "a level's first room needs exactly one mark");
-            room.Require(
+            room.RequireOfSettings(
                 !room.Config.bossLevel && !room.Config.deathMatch, "a boss or deathmatch room must be entered by a door");
         }
 
         if (room.StoryLevel == DuckLevel)
         {
             bool waitsForKills = room.Config.doorsToLockOnStart.Count > 0 || room.Config.enemiesDeadUnlocksDoor;
-            room.Require(!waitsForKills, "the duck's sleeping birds would keep locked doors shut and keys from dropping");
+            room.RequireOfSettings(
+                !waitsForKills, "the duck's sleeping birds would keep locked doors shut and keys from dropping");
         }
 
         if (room.Config.deathMatch || room.StoryLevel == DuckLevel)
-            room.Require(!room.IsFree(default), default, "sleeping bots are parked here, so it must be solid");
+            CheckParking(room);
         if (room.Config.deathMatch)
             CheckDeathmatch(room);
         if (room.Config.enemiesDeadUnlocksDoor)
             CheckKeyDrop(room);
+        foreach (var page in room.Config.textsToShow.Where(page => !Localization.Has(page.textToShow)))
+            room.RequireOfSettings(false, $"there is no text '{page.textToShow}'");
         foreach (var tile in room.Tiles)
             CheckTile(room, tile);
     }
@@ -44,6 +47,8 @@ internal static class StoryRoomChecks
         {
             case Sign sign:
                 room.Require(sign.textsToShow.Length > 0, cell, "a sign needs at least one page");
+                foreach (var page in sign.textsToShow.Where(page => !Localization.Has(page.textToShow)))
+                    room.Require(false, cell, $"there is no text '{page.textToShow}'");
                 break;
             case DoorEndLevel:
                 room.Require(
@@ -81,26 +86,42 @@ internal static class StoryRoomChecks
         }
     }
 
+    // Sleeping bots sit, hittable, on the top left cell, where no blast may reach them.
+    private static void CheckParking(RoomLayout room)
+    {
+        room.Require(!room.IsFree(default), default, "sleeping bots are parked here, so it must be solid");
+        room.RequireOfAll(
+            RoomLayout.Area(default, new Vec2(1, 1)).Where(cell => cell != default),
+            cell => !room.CanBeCleared(cell),
+            "an egg laid here would reach the sleeping bots parked on [0, 0]");
+    }
+
     private static void CheckDeathmatch(RoomLayout room)
     {
         var config = room.Config;
+
+        // Bots find no spot to shoot from along an aisle that runs off the board.
+        room.RequireOfAll(
+            room.Cells.Where(room.IsOnBorder),
+            cell => !room.CanBeCleared(cell) || room.At(cell).Any(tile => tile is DoorLockable),
+            "a deathmatch needs a closed border, with nothing but locking doors in it");
         foreach (var way in room.Tiles.Where(tile => tile is Door or Resorte))
         {
             bool locks = way is DoorLockable door && config.doorsToLockOnStart.Contains(door);
             room.Require(locks, way.Position, "every way out of a deathmatch must lock, or its bots follow the player");
         }
 
-        room.Require(
+        room.RequireOfSettings(
             config.textsToShow.Length == 0 || !room.Enemies.Any(), "enemies never start in a deathmatch that opens with texts");
         room.RequireOfAll(config.botsPositions, cell => room.IsFree(cell), "a bot cannot start here");
         int bots = config.botsToCreate == -1 ? DefaultBots : config.botsToCreate;
-        room.Require(
+        room.RequireOfSettings(
             config.botsPositions.Count == 0 || config.botsPositions.Count >= bots, "botsPositions needs a cell for each bot");
     }
 
     private static void CheckKeyDrop(RoomLayout room)
     {
-        room.Require(room.Config.deathMatch || room.Enemies.Any(), "there is nobody to drop the key");
+        room.RequireOfSettings(room.Config.deathMatch || room.Enemies.Any(), "there is nobody to drop the key");
 
         // The key falls on the enemy's cell or the one below, and takes the place of any marker there.
         var marked = room.Tiles.SelectMany(RoomLayout.CellsMarkedBy).ToHashSet();

@@ -9,8 +9,17 @@ public sealed partial class BombState_Moving
         {
             if (!IsDrill)
                 bomb.ExplodeAt(LastCell);
-            if (other.bombType != BombType.Drill)
-                other.ExplodeAt(cell);
+            if (other.bombType == BombType.Drill)
+                return;
+
+            other.ExplodeAt(cell);
+
+            // A drill bores on through the egg that it set off, and holds its cell: it may stick there before its next one.
+            if (IsDrill && !bomb.IsExploding)
+            {
+                bomb.Vacate(LastCell);
+                Register(cell);
+            }
             return;
         }
 

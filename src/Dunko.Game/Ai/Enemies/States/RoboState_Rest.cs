@@ -13,6 +13,7 @@ public sealed class RoboState_Rest : EnemyState
     public override void Enter(FSMData? data)
     {
         base.Enter(data);
+        enemy.FaceSprite(enemy.facingDir);
         enemy.PlayFacing("rest", enemy.facingDir);
     }
 

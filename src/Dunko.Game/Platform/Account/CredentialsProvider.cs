@@ -1,0 +1,17 @@
+namespace Dunko.Game.Platform;
+
+/// <summary>
+/// Where the silent sign-in finds a refresh token: the token file of the settings, or else, with the service inside the game,
+/// the profile of this computer. That profile's token is never offered to a configured service.
+/// </summary>
+public static class CredentialsProvider
+{
+    public static string? GetRefreshToken(LVTrovakAPIConfig settings)
+    {
+        if (settings.tokenFile.Length > 0 && File.Exists(settings.tokenFile))
+            return File.ReadAllText(settings.tokenFile).Trim();
+        return LocalAccountService.Running is { } service && settings.apiUri == service.Address
+            ? service.ProfileRefreshToken
+            : null;
+    }
+}

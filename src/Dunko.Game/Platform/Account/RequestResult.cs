@@ -1,0 +1,10 @@
+namespace Dunko.Game.Platform;
+
+public enum RequestResult
+{
+    InProgress,
+    Success,
+    ConnectionError,
+    ProtocolError,
+    DataProcessingError,
+}

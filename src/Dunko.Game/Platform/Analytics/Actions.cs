@@ -1,0 +1,36 @@
+namespace Dunko.Game.Platform;
+
+/// <summary>The analytics events; <see cref="AnalyticsNames"/> gives the name that each is sent under.</summary>
+public enum Actions
+{
+    LoginSelected = 0,
+    LoginSucceeded = 1,
+    LoginFailed = 2,
+    AccountLoggedOut = 3,
+    Registration = 4,
+    RegistrationSelected = 5,
+    RegistrationRequested = 6,
+    RegistrationSucceeded = 7,
+    RegistrationFailed = 8,
+    Register = 9,
+    Show = 10,
+    Click = 11,
+    PasswordResetRequested = 15,
+    ApplicationOpened = 16,
+    ApplicationBackgrounded = 17,
+    ApplicationClosed = 18,
+    ApplicationInstalled = 19,
+    ApplicationUpdated = 20,
+    GameStarted = 21,
+    GameOnboarding = 22,
+    GameCompleted = 23,
+    Error = 24,
+    HeartBeat = 25,
+    DeepLinkClicked = 26,
+    ApplicationErrored = 27,
+    LostCachedCredentials = 29,
+    ExpiredCredentials = 30,
+    InGameReviewClicked = 31,
+    InGameReviewViewed = 32,
+    InGameReviewSubmitted = 33,
+}

@@ -1,0 +1,72 @@
+namespace Dunko.Game.Platform;
+
+/// <summary>The texts that the event service receives.</summary>
+public static class AnalyticsNames
+{
+    public static Dictionary<Actions, string> Events() => new()
+    {
+        [Actions.LoginSelected] = "Login Selected",
+        [Actions.LoginSucceeded] = "Login Succeeded",
+        [Actions.LoginFailed] = "Login Failed",
+        [Actions.AccountLoggedOut] = "Account Logged Out",
+        [Actions.Registration] = "Registration",
+        [Actions.RegistrationSelected] = "Registration Selected",
+        [Actions.RegistrationRequested] = "Registration Requested",
+        [Actions.RegistrationSucceeded] = "Registration Succeeded",
+        [Actions.RegistrationFailed] = "Registration Failed",
+        [Actions.Register] = "Player.Register",
+        [Actions.Show] = "Player.Show",
+        [Actions.Click] = "Player.Click",
+        [Actions.PasswordResetRequested] = "Password Reset Requested",
+        [Actions.ApplicationOpened] = "Application Opened",
+        [Actions.ApplicationBackgrounded] = "Application Backgrounded",
+        [Actions.ApplicationClosed] = "Application Closed",
+        [Actions.ApplicationInstalled] = "Application Installed",
+        [Actions.ApplicationUpdated] = "Application Updated",
+        [Actions.GameStarted] = "Game Started",
+        [Actions.GameOnboarding] = "Game Onboarding",
+        [Actions.GameCompleted] = "Game Completed",
+        [Actions.Error] = "Error",
+        [Actions.HeartBeat] = "Heart Beat",
+        [Actions.DeepLinkClicked] = "Deep Link Clicked",
+        [Actions.ApplicationErrored] = "Application Errored",
+        [Actions.LostCachedCredentials] = "Lost Cached Credentials",
+        [Actions.ExpiredCredentials] = "Expired Credentials",
+        [Actions.InGameReviewClicked] = "InGame Review Clicked",
+        [Actions.InGameReviewViewed] = "InGame Review Viewed",
+        [Actions.InGameReviewSubmitted] = "InGame Review Submitted",
+    };
+
+    public static Dictionary<MetaDataKeyNames, string> Keys() => new()
+    {
+        [MetaDataKeyNames.GameName] = "gameName",
+        [MetaDataKeyNames.GameId] = "gameId",
+        [MetaDataKeyNames.Timestamp] = "timestamp",
+        [MetaDataKeyNames.Platform] = "platform",
+        [MetaDataKeyNames.DeviceModel] = "deviceModel",
+        [MetaDataKeyNames.DeviceId] = "deviceId",
+        [MetaDataKeyNames.Region] = "region",
+        [MetaDataKeyNames.UserId] = "userId",
+        [MetaDataKeyNames.UserName] = "userName",
+        [MetaDataKeyNames.GuildId] = "guildId",
+        [MetaDataKeyNames.GuildName] = "guildName",
+        [MetaDataKeyNames.PlayerLevel] = "playerLevel",
+        [MetaDataKeyNames.TimeZone] = "timeZone",
+        [MetaDataKeyNames.FailureReason] = "failureReason",
+        [MetaDataKeyNames.TextOfButtonOrLink] = "textOfButtonOrLink",
+        [MetaDataKeyNames.PageOrScreen] = "pageOrScreenName",
+        [MetaDataKeyNames.Position] = "position",
+        [MetaDataKeyNames.Email] = "emailAddress",
+        [MetaDataKeyNames.LogOutCode] = "logOutCode",
+        [MetaDataKeyNames.Provider] = "provider",
+        [MetaDataKeyNames.Url] = "url",
+        [MetaDataKeyNames.PackageName] = "packageName",
+        [MetaDataKeyNames.ErrorId] = "errorId",
+        [MetaDataKeyNames.Country] = "country",
+        [MetaDataKeyNames.FromBackground] = "fromBackground",
+        [MetaDataKeyNames.Version] = "version",
+        [MetaDataKeyNames.Build] = "build",
+        [MetaDataKeyNames.EventSource] = "eventSource",
+        [MetaDataKeyNames.LumbrevanceAccountId] = "lumbrevanceAccountId",
+    };
+}

@@ -1,0 +1,35 @@
+namespace Dunko.Game.Platform;
+
+/// <summary>The property keys of analytics events; <see cref="AnalyticsNames"/> gives their JSON keys.</summary>
+public enum MetaDataKeyNames
+{
+    GameName = 0,
+    GameId = 1,
+    Timestamp = 2,
+    Platform = 3,
+    DeviceModel = 4,
+    DeviceId = 5,
+    Region = 6,
+    UserId = 7,
+    UserName = 8,
+    GuildId = 9,
+    GuildName = 10,
+    PlayerLevel = 11,
+    TimeZone = 12,
+    FailureReason = 13,
+    TextOfButtonOrLink = 14,
+    PageOrScreen = 15,
+    Position = 16,
+    Email = 17,
+    LogOutCode = 21,
+    Provider = 22,
+    Url = 23,
+    PackageName = 24,
+    ErrorId = 25,
+    Country = 26,
+    FromBackground = 27,
+    Version = 28,
+    Build = 29,
+    EventSource = 30,
+    LumbrevanceAccountId = 31,
+}

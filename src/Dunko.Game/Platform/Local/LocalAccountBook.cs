@@ -1,0 +1,79 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Dunko.Game.Platform;
+
+/// <summary>The accounts of the service inside the game, in a file of the data folder that only its owner can read.</summary>
+public sealed class LocalAccountBook
+{
+    public const string FileName = "accounts.json";
+    private const int HashIterations = 200_000;
+
+    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true, WriteIndented = true };
+
+    public string secret = "";
+    public string profileAccountId = "";
+    public string profileRefreshToken = "";
+    public List<LocalAccount> accounts = [];
+
+    public static LocalAccountBook Open(string folder)
+    {
+        string path = Path.Combine(folder, FileName);
+        LocalAccountBook? book = null;
+        try
+        {
+            if (File.Exists(path))
+                book = JsonSerializer.Deserialize<LocalAccountBook>(File.ReadAllBytes(path), Options);
+        }
+        catch (JsonException)
+        {
+            File.Move(path, path + PrefsStore.DamagedSuffix, overwrite: true);
+            Log.Warning($"{path} is damaged and has been set aside; local accounts start afresh.");
+        }
+
+        book ??= new LocalAccountBook();
+        if (book.secret.Length == 0 || book.profileRefreshToken.Length == 0)
+        {
+            book.secret = NewSecret();
+            var profile = new LocalAccount { id = NewId(), zqwId = NewId() };
+            book.accounts.Add(profile);
+            book.profileAccountId = profile.id;
+            book.profileRefreshToken = NewSecret();
+            book.Save(folder);
+        }
+
+        return book;
+    }
+
+    public static string NewId() => Guid.NewGuid().ToString("N");
+
+    public static string NewSecret() => Loopback.Base64Url(RandomNumberGenerator.GetBytes(32));
+
+    public static LocalAccount WithPassword(LocalAccount account, string password)
+    {
+        byte[] salt = RandomNumberGenerator.GetBytes(16);
+        account.salt = Convert.ToBase64String(salt);
+        account.hash = Convert.ToBase64String(Hash(password, salt));
+        return account;
+    }
+
+    public static bool Checks(LocalAccount account, string password) =>
+        account.hash.Length > 0
+        && CryptographicOperations.FixedTimeEquals(
+            Hash(password, Convert.FromBase64String(account.salt)), Convert.FromBase64String(account.hash));
+
+    public void Save(string folder)
+    {
+        try
+        {
+            PrivateFile.Write(Path.Combine(folder, FileName), JsonSerializer.SerializeToUtf8Bytes(this, Options));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Local accounts cannot be saved: {error.Message}");
+        }
+    }
+
+    private static byte[] Hash(string password, byte[] salt) =>
+        Rfc2898DeriveBytes.Pbkdf2(password, salt, HashIterations, HashAlgorithmName.SHA256, 32);
+}

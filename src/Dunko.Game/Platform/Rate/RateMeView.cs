@@ -1,0 +1,105 @@
+using System.Text.Json.Nodes;
+
+namespace Dunko.Game.Platform;
+
+/// <summary>The prompt: leave a rating, contact us, or close. It closes at the first return of focus too.</summary>
+public sealed class RateMeView : Component
+{
+    public const string CUSTOM_SCREEN_NAME = "Custom Load Screen";
+    public const string NATIVE_SCREEN_NAME = "Native Load Screen";
+
+    public Button leaveRatingButton = null!;
+    public Button contactUsButton = null!;
+    public Button closeButton = null!;
+    public GameObject parentObject = null!;
+    public string eventSource = "de_zu_rozu";
+
+    private bool hasViewedNativeRateMeModal;
+    private bool hasSubmittedRating;
+    private bool isClosing;
+
+    public void LeaveRating()
+    {
+        Send(Actions.InGameReviewClicked, "Leave Rating", CUSTOM_SCREEN_NAME);
+        StartTask(OpenReview());
+    }
+
+    public void ContactUs()
+    {
+        Send(Actions.InGameReviewClicked, "Contact Us", CUSTOM_SCREEN_NAME);
+        Pages.Open(Configuration.Current.pages.help);
+        ClosePopup(false);
+    }
+
+    public void OnClosePopupClick() => ClosePopup(true);
+
+    public void ClosePopup(bool logEvent)
+    {
+        if (logEvent)
+            Send(Actions.InGameReviewClicked, "Close", CUSTOM_SCREEN_NAME);
+        parentObject.Destroy();
+    }
+
+    public void OnRatingSubmitted()
+    {
+        if (isClosing)
+            return;
+        isClosing = true;
+        if (hasViewedNativeRateMeModal && !hasSubmittedRating)
+        {
+            hasSubmittedRating = true;
+            Send(Actions.InGameReviewSubmitted, null, CUSTOM_SCREEN_NAME);
+        }
+
+        ClosePopup(false);
+    }
+
+    public void OnViewedNativeRateMeModal()
+    {
+        hasViewedNativeRateMeModal = true;
+        Send(Actions.InGameReviewViewed, "Leave Rating", NATIVE_SCREEN_NAME);
+    }
+
+    protected override void OnCreate()
+    {
+        leaveRatingButton.OnClick = LeaveRating;
+        contactUsButton.OnClick = ContactUs;
+        closeButton.OnClick = OnClosePopupClick;
+        if (AnalyticsAPI.Instance is { } analytics)
+            eventSource = analytics.GetEventSource();
+        Send(Actions.InGameReviewViewed, null, CUSTOM_SCREEN_NAME);
+    }
+
+    protected override void OnDestroy()
+    {
+        leaveRatingButton.OnClick = contactUsButton.OnClick = closeButton.OnClick = null;
+    }
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (focused)
+            OnRatingSubmitted();
+    }
+
+    private IEnumerator<Wait> OpenReview()
+    {
+        yield return Wait.NextFrame;
+        if (StoreReview.Launch() is { } error)
+        {
+            Log.Error(error);
+            ClosePopup(false);
+            yield break;
+        }
+
+        OnViewedNativeRateMeModal();
+    }
+
+    private void Send(Actions action, string? buttonText, string screenName)
+    {
+        var properties = new JsonObject { ["eventSource"] = eventSource };
+        if (buttonText != null)
+            properties["buttonText"] = buttonText;
+        properties["screenName"] = screenName;
+        AnalyticsAPI.Instance?.Track(action, properties);
+    }
+}

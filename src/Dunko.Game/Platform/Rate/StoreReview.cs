@@ -1,0 +1,14 @@
+namespace Dunko.Game.Platform;
+
+/// <summary>The store's review on the desktop: the store page of the settings in the browser, or "unavailable".</summary>
+public static class StoreReview
+{
+    public const string Unavailable = "unavailable";
+
+    /// <summary>Null when the review was opened, otherwise the name of what went wrong.</summary>
+    public static string? Launch()
+    {
+        string store = Configuration.Current.pages.store;
+        return Pages.IsWeb(store) && Runtime.Host.OpenUrl(store) ? null : Unavailable;
+    }
+}

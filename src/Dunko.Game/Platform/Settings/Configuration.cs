@@ -1,0 +1,83 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Dunko.Game.Platform;
+
+/// <summary>Reads the platform settings, starts what they ask for, and hands them to the sign-in scene.</summary>
+public sealed class Configuration : Component
+{
+    public const string FileName = "settings.json";
+    public const string ContentPath = "Platform/" + FileName;
+
+    private static readonly JsonSerializerOptions Reading = new()
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    private static DemoAppConfig? loaded;
+
+    static Configuration() => Statics.OnReset(() => loaded = null);
+
+    public DemoAppConfig appConfig = null!;
+
+    /// <summary>The settings of this run, read once; with no account address the service inside the game is started.</summary>
+    public static DemoAppConfig Current => loaded ??= Prepare(Read());
+
+    public static DemoAppConfig Read()
+    {
+        var shipped = ParseObject(File.ReadAllText(Resources.FilePath(ContentPath)));
+        string local = Path.Combine(Runtime.DataFolder, FileName);
+        if (File.Exists(local))
+        {
+            try
+            {
+                Merge(shipped, ParseObject(File.ReadAllText(local)));
+            }
+            catch (Exception error) when (error is JsonException or InvalidOperationException or IOException)
+            {
+                Log.Error($"{local} cannot be read and is ignored: {error.Message}");
+            }
+        }
+
+        return shipped.Deserialize<DemoAppConfig>(Reading)!;
+    }
+
+    protected override void OnCreate()
+    {
+        LocalLog.Start();
+        appConfig = Current;
+        if (GameObject.Find("Controller")?.Transform.Find("Login")?.GetComponent<WebViewAuthFlow>() is { } flow)
+            flow.Configure(appConfig.lvTrovakApiConfig);
+    }
+
+    private static JsonObject ParseObject(string json) =>
+        JsonNode.Parse(json, documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })?.AsObject()
+        ?? throw new JsonException("The settings are no object.");
+
+    private static DemoAppConfig Prepare(DemoAppConfig config)
+    {
+        if (config.lvTrovakApiConfig.apiUri.Length == 0)
+            config.lvTrovakApiConfig.apiUri = LocalAccountService.Start(config.lvTrovakApiConfig);
+        return config;
+    }
+
+    /// <summary>Lays the local file over the shipped one, key by key, so that it need hold only what it changes.</summary>
+    private static void Merge(JsonObject into, JsonObject from)
+    {
+        foreach (var (key, value) in from.ToList())
+        {
+            if (value is JsonObject inner && into[key] is JsonObject existing)
+            {
+                Merge(existing, inner);
+            }
+            else
+            {
+                from.Remove(key);
+                into[key] = value;
+            }
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Dunko.Game.Platform;
+
+public sealed class LoginLandingView : LandingView
+{
+    public override void OnNextClicked() => controller.OnLoginContinue(userInput);
+}

@@ -1,0 +1,53 @@
+using System.CommandLine;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Dunko.Tools;
+
+/// <summary>The verb <c>bench</c>. It measures and reports; it has no targets to fail.</summary>
+public static class BenchCommand
+{
+    public static Command Create()
+    {
+        var window = new Option<bool>("--window") { Description = "Also times frames in a real window, without vsync" };
+        var command = new Command("bench", "Times the game's ticks, room builds and, with --window, frames") { window };
+        command.SetAction(parsed => Run(parsed.GetValue(window)));
+        return command;
+    }
+
+    private static int Run(bool window)
+    {
+        var ticks = TickBench.Run();
+        Console.WriteLine($"{ticks.Ticks} ticks of four bots in {MatchSoak.Arenas} arenas");
+        var (buildMs, slowestRoom) = RoomBuilds.Slowest();
+        Console.WriteLine($"slowest room to build: {slowestRoom}");
+
+        var report = new JsonObject
+        {
+            ["realtime_factor"] = Math.Round(ticks.RealtimeFactor, 1),
+            ["tick_p99_ms"] = Math.Round(ticks.TickP99, 3),
+            ["alloc_bytes_per_tick"] = Math.Round(ticks.AllocBytesPerTick),
+            ["room_build_ms_max"] = Math.Round(buildMs, 2),
+        };
+
+        if (window)
+        {
+            var frames = WindowBench.Run();
+            Console.WriteLine($"busiest boss fight: {frames.BusiestBoss}; memory {frames.RssAfterMatchMb:F0} MB after the match, {frames.RssEndMb:F0} MB at the end");
+            Console.WriteLine($"of a frame, p99: the tick {frames.TickP99:F2} ms, the drawing {frames.DrawingP99:F2} ms");
+            Console.WriteLine($"load average while measured: {LoadAverage()}, on {Environment.ProcessorCount} cores");
+            report["frame_p99_ms"] = Math.Round(Math.Max(frames.MatchFrameP99, frames.BossFrameP99), 2);
+            report["frame_p99_ms_match"] = Math.Round(frames.MatchFrameP99, 2);
+            report["frame_p99_ms_boss"] = Math.Round(frames.BossFrameP99, 2);
+            report["first_picture_ms"] = Math.Round(frames.FirstPictureMs);
+            report["peak_rss_mb"] = Math.Round(frames.PeakRssMb);
+        }
+
+        Console.WriteLine(report.ToJsonString(new JsonSerializerOptions { WriteIndented = false }));
+        return 0;
+    }
+
+    /// <summary>Frame times mean little on a busy machine, so the report says how busy it was.</summary>
+    private static string LoadAverage() =>
+        File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ')[..3]) : "unknown";
+}
