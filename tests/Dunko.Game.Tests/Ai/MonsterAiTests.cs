@@ -41,6 +41,34 @@ public class MonsterAiTests
     }
 
     [Theory]
+    [InlineData(4, 0, false)]
+    [InlineData(3, 0, true)]
+    [InlineData(3, 1, false)]
+    public void A_robot_wakes_for_a_hero_nearer_than_three_tiles_on_its_own_floor(int column, int heroFloor, bool wakes)
+    {
+        using var range = new FiringRange(Corridor, GameMode.SinglePlayer);
+        range.Owner.currentFloor = heroFloor;
+        var robot = Release(range, EnemyType.Robot, column);
+
+        range.Game.Run(0.5f);
+
+        Assert.Equal(wakes, !robot.IsCurrentState<RoboState_Rest>());
+    }
+
+    [Theory]
+    [InlineData(3, 2, typeof(ForestState_Attack))]
+    [InlineData(2, 4, typeof(RoboState_Chase))]
+    public void A_toadstool_shoots_at_once_only_from_two_tiles_along_a_line(int column, int row, Type firstMove)
+    {
+        using var range = new FiringRange(["........", "P.......", "........", "........"], GameMode.SinglePlayer);
+        var toadstool = Release(range, EnemyType.Forest, column, row);
+
+        range.Game.RunUntil(() => toadstool.GetCurrentState() is ForestState_Attack or RoboState_Chase, 2);
+
+        Assert.IsType(firstMove, toadstool.GetCurrentState());
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_punch_does_not_land_while_a_text_box_is_open(bool reading)
@@ -85,10 +113,10 @@ public class MonsterAiTests
         AssertNoStrayMarks();
     }
 
-    private static Enemy Release(FiringRange range, EnemyType kind, int column)
+    private static Enemy Release(FiringRange range, EnemyType kind, int column, int row = 2)
     {
         Resources.Define($"Enemy/{kind}", StandIn.Replace("$kind", kind.ToString()));
-        GameManager.instance.CreateEnemy(new Vec2(column, 2), kind, Direction.Left, 0, null, 0, 0);
+        GameManager.instance.CreateEnemy(new Vec2(column, row), kind, Direction.Left, 0, null, 0, 0);
         range.Game.Step();
         var monster = (Enemy)GameManager.instance.players[^1];
         monster.GoToInitialState();

@@ -51,6 +51,7 @@ public sealed class RoomCheckTests : IDisposable
 
     [Theory]
     [InlineData("Level1_2_2,", "Level1_3_1,", "'Level1_3_1' is not a room of this level")]
+    [InlineData("Level1_2_2,", "Level1_3_1,", "no way leads to this room")]
     [InlineData("[1, 2]", "[3, 2]", "the arrival at [3, 2] of Level1_2_2 is not free")]
     [InlineData("[1, 2]", "[1, 2], targetFloor: 1", "is not free")]
     [InlineData("[1, 2]", "[0, 2]", "is on a door")]
@@ -62,6 +63,8 @@ public sealed class RoomCheckTests : IDisposable
     [InlineData("{ tile: Pillar }", "{ tile: Sign, textsToShow: [{ textToShow: sign_nowhere }] }", "no text 'sign_nowhere'")]
     [InlineData("{ tile: Pillar }", "{ tile: Pillar }, { tile: Weak }", "2 tile objects")]
     [InlineData("{ tile: Pillar }", "{ tile: DoorEndLevel }", "needs a wall on its cell")]
+    [InlineData("{ tile: Pillar }", "{ tile: Stairs, stairsType: Front, dir: Left }", "front stairs need dir Up or Down")]
+    [InlineData("legend:", "place: [{ tile: EnemyMark, enemyType: Robot, at: [5, 1], floor: 1 }]\nlegend:", "ground floor")]
     [InlineData("{ tile: Pillar }", "{ tile: Spikes, height: 2 }", "a trap needs free cells")]
     [InlineData("{ tile: Pillar }", "{ tile: Animation }", "must end in DoorTransition")]
     [InlineData("{ tile: Pillar }", "{ tile: EnemyMark, enemyType: TurretIceBig, offset: [-2, 0] }", "six cells free")]

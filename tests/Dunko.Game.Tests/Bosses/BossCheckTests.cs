@@ -119,6 +119,19 @@ public sealed class BossCheckTests : IDisposable
         Assert.Contains(missing, Assert.Single(Check(yaml)));
     }
 
+    [Theory]
+    [InlineData("0.25 PrintEvent land, 0.44 PrintEvent shake, end AnimationComplete land", "0.2 s from 'land' at 0.25 s")]
+    [InlineData("0.25 PrintEvent land, 0.45 PrintEvent shake, end AnimationComplete land", null)]
+    public void The_toad_hurts_only_once_it_is_down(string events, string? problem)
+    {
+        var problems = Check($"base: Boss\nAnimator: {{ clips: {{ land: {{ events: [{events}] }} }} }}");
+
+        if (problem is null)
+            Assert.Empty(problems);
+        else
+            Assert.Contains(problem, Assert.Single(problems));
+    }
+
     [Fact]
     public void The_boxer_s_streak_must_report_that_it_has_been_shown()
     {

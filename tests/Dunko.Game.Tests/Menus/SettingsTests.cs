@@ -98,4 +98,27 @@ public sealed class SettingsTests : MenuTest
             Assert.StartsWith(sprite, Glyphs.For(Inputs.Mapping.SpriteRows[number / 3])!.Sprite);
         }
     }
+
+    [Theory]
+    [InlineData(null, "Touch")]
+    [InlineData("Xbox Wireless", "Xbox")]
+    [InlineData("DualSense", "PlayStation")]
+    public void A_hint_for_another_kind_of_control_hides_itself(string? pad, string shown)
+    {
+        if (pad != null)
+            Game.Plug(1, pad);
+        else
+            Inputs.MouseIsTouch = true;
+        Resources.Define("Fixture", """
+            children:
+              Touch: { FilterByPlatform: { touchOnly: true } }
+              Xbox: { FilterByPlatform: { xbox: true } }
+              PlayStation: { FilterByPlatform: { psx: true } }
+            """);
+
+        var hints = Resources.Instantiate("Fixture");
+        Game.Step();
+
+        Assert.Equal(shown, Assert.Single(hints.Transform.Children, hint => hint.GameObject.ActiveSelf).GameObject.Name);
+    }
 }

@@ -219,6 +219,40 @@ public sealed class AccountRequestTests : IDisposable
     }
 
     [Fact]
+    public void Headers_follow_the_token_and_the_header_map_and_resubmits_report_their_own_kind()
+    {
+        signIn.Launch().SettleOn(ViewIds.Login);
+        server.Answer = _ => (200, "{}", 0);
+        var kinds = new List<EventIds>();
+        var api = LVTrovakAPI.Instance;
+        api.MakeJsonPostRequest(EventIds.CreateAccount, "a", [new("k", null)], null, "", (kind, _) => kinds.Add(kind));
+        api.MakeJsonPostRequest(EventIds.CreateAccount, "b", [], [new("Authorization", "Mine")], "token", (k, _) => kinds.Add(k));
+        api.PhoneLogin("+1", PhoneChannelType.WhatsApp, true, (kind, _) => kinds.Add(kind));
+        api.CreateAccountPhone("t", "+1", PhoneChannelType.SMS, true, (kind, _) => kinds.Add(kind));
+        signIn.Quiet();
+
+        var sent = server.Requests.OrderBy(r => r.Path).ToList();
+        var plain = sent.Single(r => r.Path == "a");
+        Assert.Equal((null, "{\"k\":null}"), (plain.Authorization, plain.Body));
+        Assert.Equal("Mine", sent.Single(r => r.Path == "b").Authorization);
+        Assert.Equal(
+            [EventIds.PhoneLoginResubmit, EventIds.CreateAccount, EventIds.CreateAccount, EventIds.CreateAccountPhoneResubmit],
+            kinds.Order());
+    }
+
+    [Theory]
+    [InlineData(86_401, true)]
+    [InlineData(86_399, false)]
+    [InlineData(-60, false)]
+    public void The_silent_sign_in_waits_a_whole_day_after_a_log_out(int secondsAgo, bool allowed)
+    {
+        signIn.Launch().SettleOn(ViewIds.Login);
+        var loggedOut = DateTime.Now.AddSeconds(-secondsAgo);
+        Prefs.SetString(LVTrovakAPI.LOGOUT_TIME_KEY, loggedOut.ToString("G", System.Globalization.CultureInfo.CurrentCulture));
+        Assert.Equal(allowed, LVTrovakAPI.AllowSilentLogin(LVTrovakAPI.SilentLoginPauseSeconds));
+    }
+
+    [Fact]
     public void A_dead_service_and_a_page_of_nonsense_end_in_short_messages()
     {
         signIn.Launch().SettleOn(ViewIds.Login);

@@ -35,6 +35,31 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Fact]
+    public void Properties_merge_own_first_then_the_first_globals_and_the_install_is_reported_once()
+    {
+        var analytics = AnalyticsAPI.Instance!;
+        analytics.SetGlobalMetaData(MetaDataKeyNames.GameName, "not this");
+        var merged = analytics.ApplyGlobalMetaData(new JsonObject { ["gameName"] = "own", ["n"] = 1 });
+        Assert.Equal(["gameName", "n", "gameId", "eventSource", "timestamp"], merged.Select(pair => pair.Key));
+        Assert.Equal("own", (string)merged["gameName"]!);
+        Assert.Equal("Dunko", (string)analytics.ApplyGlobalMetaData(null)["gameName"]!);
+
+        int before = Events.Length;
+        Runtime.SetFocus(true);
+        signIn.Step(3);
+        Runtime.SetFocus(true);
+        signIn.Step(3);
+        Prefs.SetString("AppVersion", "0.9");
+        Runtime.SetFocus(true);
+        signIn.Step(3);
+        string[] reported = [.. Events.Skip(before).Where(line => line.Contains("\"Application ", StringComparison.Ordinal))
+            .Select(line => (string)JsonNode.Parse(line)!["event"]!).Where(name => name is not "Application Opened")];
+        Assert.Equal(["Application Updated"], reported);
+        var opened = JsonNode.Parse(Events.Last(line => line.Contains("Opened", StringComparison.Ordinal)))!;
+        Assert.True((bool)opened["properties"]!["fromBackground"]!);
+    }
+
+    [Fact]
     public void The_offline_queue_survives_a_quit()
     {
         Reachability.Override = false;

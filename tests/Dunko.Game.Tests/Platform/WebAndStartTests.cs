@@ -101,6 +101,17 @@ public sealed class WebAndStartTests : IDisposable
         signIn.Launch().Settle(() => SignInGame.InGame);
     }
 
+    [Fact]
+    public void A_timed_rate_prompt_comes_once_its_minutes_are_up()
+    {
+        signIn = new SignInGame(new JsonObject { ["showRateMeAfterMinutes"] = 0.5 }).Launch();
+        signIn.Settle(() => SignInGame.InGame);
+        signIn.Game.Run(20);
+        Assert.Null(GameObject.FindComponent<RateMeView>());
+        signIn.Game.Run(8);
+        Assert.Single(GameObject.FindComponents<RateMeView>());
+    }
+
     [Theory]
     [InlineData("1.2", "1.10", true)]
     [InlineData("1.0", "1.0.1", true)]

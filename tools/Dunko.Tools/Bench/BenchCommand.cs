@@ -34,6 +34,8 @@ public static class BenchCommand
         {
             var frames = WindowBench.Run();
             Console.WriteLine($"busiest boss fight: {frames.BusiestBoss}; memory {frames.RssAfterMatchMb:F0} MB after the match, {frames.RssEndMb:F0} MB at the end");
+            Console.WriteLine($"of a frame, p99: the tick {frames.TickP99:F2} ms, the drawing {frames.DrawingP99:F2} ms");
+            Console.WriteLine($"load average while measured: {LoadAverage()}, on {Environment.ProcessorCount} cores");
             report["frame_p99_ms"] = Math.Round(Math.Max(frames.MatchFrameP99, frames.BossFrameP99), 2);
             report["frame_p99_ms_match"] = Math.Round(frames.MatchFrameP99, 2);
             report["frame_p99_ms_boss"] = Math.Round(frames.BossFrameP99, 2);
@@ -44,4 +46,8 @@ public static class BenchCommand
         Console.WriteLine(report.ToJsonString(new JsonSerializerOptions { WriteIndented = false }));
         return 0;
     }
+
+    /// <summary>Frame times mean little on a busy machine, so the report says how busy it was.</summary>
+    private static string LoadAverage() =>
+        File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ')[..3]) : "unknown";
 }

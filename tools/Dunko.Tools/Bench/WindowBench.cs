@@ -15,8 +15,8 @@ public static class WindowBench
     private const float MegaByte = 1024 * 1024;
 
     public sealed record Result(
-        double FirstPictureMs, double MatchFrameP99, double BossFrameP99, string BusiestBoss, double PeakRssMb, double RssAfterMatchMb,
-        double RssEndMb);
+        double FirstPictureMs, double MatchFrameP99, double BossFrameP99, string BusiestBoss, double TickP99, double DrawingP99,
+        double PeakRssMb, double RssAfterMatchMb, double RssEndMb);
 
     public static Result Run()
     {
@@ -29,24 +29,26 @@ public static class WindowBench
         double firstPicture = sinceLaunch.Elapsed.TotalMilliseconds;
 
         game.Restart().StartMatch(new MatchOptions { Level = BusiestArena, Humans = [], Bots = 4 });
-        var match = Time(loop, MatchSeconds, masher: null);
+        var (ticks, drawings) = (new Samples(), new Samples());
+        var match = Time(loop, MatchSeconds, masher: null, ticks, drawings);
         double afterMatch = Rss();
 
         var busiest = (P99: 0.0, Room: "");
         foreach (var room in StoryRooms.BossRooms)
         {
             RoomSoak.Enter(game.Restart(), room, BombType.Remote, 0);
-            double p99 = Time(loop, BossSeconds, new Masher(0, new Random(1))).Percentile(0.99);
+            double p99 = Time(loop, BossSeconds, new Masher(0, new Random(1)), ticks, drawings).Percentile(0.99);
             if (p99 > busiest.P99)
                 busiest = (p99, room);
         }
 
         return new Result(
-            firstPicture, match.Percentile(0.99), busiest.P99, busiest.Room, Process.GetCurrentProcess().PeakWorkingSet64 / MegaByte,
-            afterMatch, Rss());
+            firstPicture, match.Percentile(0.99), busiest.P99, busiest.Room, ticks.Percentile(0.99), drawings.Percentile(0.99),
+            Process.GetCurrentProcess().PeakWorkingSet64 / MegaByte, afterMatch, Rss());
     }
 
-    private static Samples Time(GameLoop loop, float seconds, Masher? masher)
+    /// <summary>Times whole frames; the tick and the drawing of each are also timed apart, to tell which one is slow.</summary>
+    private static Samples Time(GameLoop loop, float seconds, Masher? masher, Samples ticks, Samples drawings)
     {
         var frames = new Samples();
         var clock = new Stopwatch();
@@ -54,8 +56,12 @@ public static class WindowBench
         {
             masher?.Mash();
             clock.Restart();
-            loop.RunFrame();
+            Runtime.Step();
+            double tick = clock.Elapsed.TotalMilliseconds;
+            loop.RunFrame(steps: 0);
             frames.Add(clock.Elapsed.TotalMilliseconds);
+            ticks.Add(tick);
+            drawings.Add(clock.Elapsed.TotalMilliseconds - tick);
         }
 
         return frames;

@@ -38,6 +38,9 @@ public sealed class BossClipRule : IContentRule
     // The push-back goes on once the streak of the punched bird has been shown.
     private const string Streak = "black_bar: >black_bar";
 
+    // Clip times are written in hundredths, and their sums come out a little off.
+    private const float Rounding = 0.001f;
+
     public void CheckTemplate(string path, GameObject root, CheckReport report)
     {
         foreach (var element in root.GetComponentsInChildren<GameElement>(includeInactive: true))
@@ -51,6 +54,27 @@ public sealed class BossClipRule : IContentRule
                 var streak = boxer.blackBarPushTemplate is { } template ? Resources.Inspect(template.Path) : null;
                 ClipContract.Check(boxer, streak?.GetComponentInChildren<Animator>(includeInactive: true), Streak, report);
             }
+            else if (element is Boss { bossType: BossType.Boss } jumper)
+            {
+                CheckLanding(jumper, animator, report);
+            }
         }
+    }
+
+    /// <summary>The body starts to hurt at "shake", so its fall, which starts at "land", must be over by then.</summary>
+    private static void CheckLanding(Boss boss, Animator? animator, CheckReport report)
+    {
+        if (animator?.Library.GetValueOrDefault("land") is not { } clip
+            || clip.Events.FirstOrDefault(raised => raised.Argument == "land") is not { } land
+            || clip.Events.FirstOrDefault(raised => raised.Argument == "shake") is not { } shake)
+        {
+            return;
+        }
+
+        var steps = boss.GetComponentsInChildren<AnimationManager>(includeInactive: true).SelectMany(script => script.animationsList);
+        float longestFall = steps.Where(step => step.animationType == AnimationInspector.AnimationType.Land)
+            .Select(step => step.landTime).DefaultIfEmpty(0).Max();
+        if (land.Time + longestFall > shake.Time + Rounding)
+            report.Add(shake.Source, $"'shake' at {shake.Time} s hurts before a fall of {longestFall} s from 'land' at {land.Time} s is over");
     }
 }

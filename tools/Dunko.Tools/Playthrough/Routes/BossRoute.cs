@@ -9,7 +9,8 @@ namespace Dunko.Tools;
 /// </summary>
 public abstract class BossRoute : IRoute
 {
-    private const float FightTime = 600;
+    /// <summary>How many cells ahead of a rolling egg the pilot keeps clear of.</summary>
+    private const int RollWarning = 4;
 
     public abstract string Level { get; }
 
@@ -18,6 +19,8 @@ public abstract class BossRoute : IRoute
     protected static Boss Boss => (Boss)Match.enemies[0];
 
     protected static Player Hero => Pilot.Hero;
+
+    private static GameConfig Config => GameConfig.instance;
 
     /// <summary>Whether the fight is over, won or lost.</summary>
     protected static bool Over => Boss.isDead || Boss.health <= 0 || Lost;
@@ -38,6 +41,7 @@ public abstract class BossRoute : IRoute
         {
             if (Match.Exists() && Match.enemies.Count > 0)
                 phases.Add(PhaseOf(Boss));
+
             if (Match.Exists() && Match.MainPlayer is { } hero && (hero.lives, hero.health) != (lives, health))
             {
                 if (hero.lives < lives || hero.health < health)
@@ -80,6 +84,18 @@ public abstract class BossRoute : IRoute
         _ => boss.currentAnimationManagerIndex,
     };
 
+    /// <summary>
+    /// Whether the boss has taken enough for its next phase, which it only starts at a point of its own; until then the
+    /// pilot holds back, as a player who wants to see every phase would.
+    /// </summary>
+    protected static bool PhaseIsOver() => Boss switch
+    {
+        BossForest forest => forest.currentAttack < forest.healthForAttack.Length && forest.health < forest.healthForAttack[forest.currentAttack],
+        BossBoxer boxer => boxer.currentAttack < boxer.healthForAttack.Length && boxer.health < boxer.healthForAttack[boxer.currentAttack],
+        var boss => boss.currentAnimationManagerIndex + 1 < boss.animationManagers.Count
+            && boss.health < boss.animationManagers[boss.currentAnimationManagerIndex + 1].healthToStart,
+    };
+
     private static int PhasesOf(Boss boss) => boss switch
     {
         BossForest forest => forest.healthForAttack.Length + 1,
@@ -100,8 +116,31 @@ public abstract class BossRoute : IRoute
 
     protected bool Unsafe(Vec2 cell) => Touching(cell) || Threatened(cell) || InBlast(cell);
 
-    /// <summary>Within the square that a lit egg will blast.</summary>
-    protected static bool InBlast(Vec2 cell) => LitEggs().Any(egg => Chebyshev(egg, cell) <= 1);
+    /// <summary>Within the square that a lit egg will blast, or in the way of one that rolls.</summary>
+    protected static bool InBlast(Vec2 cell)
+    {
+        foreach (var bomb in GameObject.FindComponents<Bomb>())
+        {
+            if (bomb.IsCurrentState<BombState_Sleep>())
+                continue;
+            var at = bomb.GetCurrentPosition();
+            if (Chebyshev(at, cell) <= 1)
+                return true;
+            bool reachesFar = bomb.extraStrength || bomb.bombType == BombType.Remote;
+            if (reachesFar && (at.x == cell.x || at.y == cell.y) && Utils.GetManhattanDistance(at, cell) <= Config.POWER_UP_STRENGTH_TILES)
+                return true;
+            if (bomb.IsCurrentState<BombState_Moving>())
+            {
+                for (int ahead = 1; ahead <= RollWarning; ahead++)
+                {
+                    if (Chebyshev(at.Step(bomb.GetCurrentMovingDir(), ahead), cell) <= 1)
+                        return true;
+                }
+            }
+        }
+
+        return false;
+    }
 
     protected static IEnumerable<Vec2> LitEggs() =>
         GameObject.FindComponents<Bomb>().Where(bomb => !bomb.IsCurrentState<BombState_Sleep>()).Select(bomb => bomb.GetCurrentPosition());
@@ -134,7 +173,9 @@ public abstract class BossRoute : IRoute
                     where !Unsafe(pair.Key) && Ways.IsOpen(egg) && Utils.IsBossAround(egg.x, egg.y)
                     orderby pair.Value
                     select (Stand: pair.Key, Facing: direction, Egg: egg)).FirstOrDefault();
-        bool Interrupted() => Over || !open() || Threatened(Pilot.Cell);
+        bool Interrupted() => Over || !open() || Unsafe(Pilot.Cell);
+        if (PhaseIsOver())
+            return false;
         if (spot == default || !pilot.WalkTo(spot.Stand, Unsafe, seconds: 3, stop: Interrupted))
             return false;
 
@@ -156,8 +197,8 @@ public abstract class BossRoute : IRoute
     /// <summary>Walks out of an egg's blast, to the nearest cell that nothing else threatens.</summary>
     protected void StandBack(Pilot pilot, Vec2 egg)
     {
-        bool Clear(Vec2 cell) => Chebyshev(cell, egg) > 1 && !Touching(cell) && !Threatened(cell);
-        for (int steps = 0; !Clear(Pilot.Cell) && steps < 8 && !Over && !Threatened(Pilot.Cell); steps++)
+        bool Clear(Vec2 cell) => !Unsafe(cell);
+        for (int steps = 0; !Clear(Pilot.Cell) && steps < 8 && !Over; steps++)
         {
             var target = Ways.Reachable(Pilot.Cell, Touching).Where(pair => Clear(pair.Key)).OrderBy(pair => pair.Value)
                 .Select(pair => (Vec2?)pair.Key).FirstOrDefault();
