@@ -16,6 +16,9 @@ public sealed class ActorWatch
 
         // A monster dozes until the hero comes near.
         "RoboState_Rest", "TurretState_Rest",
+
+        // A turret that has seen the hero fires at them for good.
+        "TurretState_Attack",
     ];
 
     private readonly Dictionary<LiveThing, (State? State, int Since)> states = [];
