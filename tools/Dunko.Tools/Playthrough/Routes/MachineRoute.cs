@@ -50,28 +50,13 @@ public abstract class MachineRoute : BossRoute
     private bool BreakSwitch(Pilot pilot, bool remote)
     {
         var switches = CellsWhere(cell => BossGrid.Get(cell) == Dunko.Game.Board.Level.LASER_SWITCH_ID);
-        var spot = (from pair in Ways.Reachable(Pilot.Cell, Unsafe)
-                    from direction in Utils.Directions.ToArray()
-                    let egg = pair.Key.Step(direction)
-                    where !Unsafe(pair.Key) && Ways.IsOpen(egg) && switches.Any(cell => Chebyshev(cell, egg) <= 1)
-                    orderby pair.Value
-                    select (Stand: pair.Key, Facing: direction, Egg: egg)).FirstOrDefault();
-        if (spot == default || !pilot.WalkTo(spot.Stand, Unsafe, seconds: 4, stop: () => Over || !Exposed || Unsafe(Pilot.Cell)))
+        if (!LayEgg(pilot, egg => switches.Any(cell => Chebyshev(cell, egg) <= 1), () => Over || !Exposed || Unsafe(Pilot.Cell),
+            remote ? "Special" : "Bomb"))
             return false;
-
-        pilot.Face(spot.Facing);
-        if (!Exposed || !Ways.IsOpen(spot.Egg))
-            return false;
-        pilot.Press(remote ? "Special" : "Bomb");
-        pilot.Within(0.5f, () => Pilot.Standing);
-        StandBack(pilot, spot.Egg);
         if (remote && Hero.specialOnMap.Exists() && !InBlast(Pilot.Cell))
             pilot.Press("Special");
         return true;
     }
-
-    private static IEnumerable<Bomb> MyEggs() => GameObject.FindComponents<Bomb>()
-        .Where(bomb => !bomb.IsCurrentState<BombState_Sleep>() && bomb.playerOwnerId == Hero.playerId);
 
     /// <summary>The rectangle whose border is the ring around a body standing on the cell.</summary>
     private static TileArea RingAround(Vec2 at) =>

@@ -52,21 +52,8 @@ public abstract class PlantRoute : BossRoute
     private bool LayBesideBed(Pilot pilot)
     {
         var bed = Bed();
-        var spot = (from pair in Ways.Reachable(Pilot.Cell, Unsafe)
-                    from direction in Utils.Directions.ToArray()
-                    let egg = pair.Key.Step(direction)
-                    where !Unsafe(pair.Key) && Ways.IsOpen(egg) && !bed.Contains(egg) && bed.Any(cell => Chebyshev(cell, egg) <= 1)
-                    orderby pair.Value
-                    select (Stand: pair.Key, Facing: direction, Egg: egg)).FirstOrDefault();
-        if (spot == default || !pilot.WalkTo(spot.Stand, Unsafe, seconds: 3, stop: () => Over || Unsafe(Pilot.Cell)))
-            return false;
-        pilot.Face(spot.Facing);
-        if (!Ways.IsOpen(spot.Egg) || Unsafe(Pilot.Cell))
-            return false;
-        pilot.Press("Special");
-        pilot.Within(0.5f, () => Pilot.Standing);
-        StandBack(pilot, spot.Egg);
-        return true;
+        return LayEgg(pilot, egg => !bed.Contains(egg) && bed.Any(cell => Chebyshev(cell, egg) <= 1),
+            () => Over || Unsafe(Pilot.Cell), "Special");
     }
 
     /// <summary>The cells that the wilting body opens up.</summary>
