@@ -70,12 +70,13 @@ public sealed class ActorWatch
         if (!inWallSince.TryAdd(actor, frame) && frame - inWallSince[actor] > Time.FramesIn(InWallSeconds))
         {
             throw new SoakFailure(
-                $"{Describe(actor)} has been inside tile {level.GetTileValue(cell, actor.currentFloor)} at {cell} for {InWallSeconds} s, in {actor.GetCurrentStateName()}");
+                $"{Describe(actor)} has been inside tile {level.GetTileValue(cell, actor.currentFloor)} at {cell} for {InWallSeconds} s, in {actor.GetCurrentStateName()} after {actor.GetPreviousState()?.GetType().Name}");
         }
     }
 
-    /// <summary>The bots of the kicking lesson are targets, and stand still on purpose.</summary>
-    private static bool IsMeantToStand(Player bot) => bot.aiManager.strategy == AIStrategy.Tutorial_Still;
+    /// <summary>Lessons' bots stand still on purpose: as targets, or until the pupil raises the shield.</summary>
+    private static bool IsMeantToStand(Player bot) =>
+        bot.aiManager.strategy == AIStrategy.Tutorial_Still || bot.IsCurrentState<EnemyState_CheckPlayerUsingShield>();
 
     public static string Describe(LiveThing actor) =>
         $"{(actor.isAI ? "bot" : actor.isEnemy ? "enemy" : "player")} {actor.playerId} ({actor.GameObject.Name})";
