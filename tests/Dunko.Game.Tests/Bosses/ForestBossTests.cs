@@ -37,17 +37,23 @@ public sealed class ForestBossTests
     }
 
     [Fact]
-    public void A_tentacle_that_bursts_out_under_an_egg_sets_it_off()
+    public void A_tentacle_sets_off_an_egg_it_bursts_out_under_and_spares_one_laid_on_it()
     {
         using var fight = new BossFight(Plant);
         fight.Until(() => GameObject.FindComponent<Tentacle>() != null);
-        var cell = GameObject.FindComponent<Tentacle>()!.GetCurrentPosition();
+        var tentacle = GameObject.FindComponent<Tentacle>()!;
+        var cell = tentacle.GetCurrentPosition();
         var egg = fight.Lay(cell);
 
         fight.Until(() => ValueAt(cell.x, cell.y) == Level.LASER_WALL_ID, 2);
-
         Assert.True(egg.IsExploding || egg.IsCurrentState<BombState_Sleep>());
         Assert.Null(Level.instance.GetBombInArray(cell.x, cell.y, 0));
+
+        // The bird it burst out under lays another there, which the tentacle leaves be as it sinks.
+        var second = fight.Lay(cell);
+        fight.Until(() => tentacle.IsCurrentState<TentacleState_Sleep>(), 5);
+        Assert.Equal(Level.BOMB_ID, ValueAt(cell.x, cell.y));
+        Assert.Same(second, Level.instance.GetBombInArray(cell.x, cell.y, 0));
     }
 
     [Fact]

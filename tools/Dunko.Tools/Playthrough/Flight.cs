@@ -8,15 +8,15 @@ public sealed class Flight(Pilot pilot)
     private readonly Menus menus = new(pilot);
     private readonly Dictionary<string, IRoute> routes = Implementations.Of<IRoute>().ToDictionary(route => route.Level);
 
-    /// <summary>Plays one level, or with none the whole story from a fresh store. Returns what was played.</summary>
-    public string Fly(string? level)
+    /// <summary>
+    /// Plays one level, or with none the whole story from a fresh store, or from it as far as the level to play through.
+    /// Returns what was played.
+    /// </summary>
+    public string Fly(string? level, string? through = null)
     {
         if (level != null)
         {
-            var (world, number) = Campaign.Parse(level);
-            if (!Campaign.Exists(world, number) && !StandInRoom.Define(world, number))
-                throw new ScriptException($"level {level} has no rooms yet");
-            menus.ToMap(() => Campaign.AssumeWonBefore(world, number));
+            var (world, number) = ToMapFor(level);
             Leg(world, number);
             return $"level {level}";
         }
@@ -25,28 +25,57 @@ public sealed class Flight(Pilot pilot)
         int played = 0;
         foreach (var (world, number) in Campaign.Levels())
         {
+            string name = $"{world}-{number}";
             if (!Campaign.Exists(world, number))
             {
-                pilot.Say($"{world}-{number} is not built yet; the story stops here");
+                pilot.Say($"{name} is not built yet; the story stops here");
                 break;
             }
 
+            if (routes.GetValueOrDefault(name) is not { FromAntechamber: false })
+                throw new ScriptException($"the pilot knows no way through the rooms of {name} yet, after {played} levels");
             Leg(world, number);
             played++;
+            if (name == through)
+                break;
         }
 
         return $"{played} levels";
     }
 
+    /// <summary>Takes the menus into one level, and stops where its route would begin.</summary>
+    public IRoute Enter(string level)
+    {
+        var (world, number) = ToMapFor(level);
+        menus.Enter(world, number);
+        return RouteFor(level);
+    }
+
+    /// <summary>Boots to the map with the levels before this one won, so that the map leads to it.</summary>
+    private (int World, int Level) ToMapFor(string level)
+    {
+        var (world, number) = Campaign.Parse(level);
+        bool fromAntechamber = RouteFor(level).FromAntechamber;
+        if (fromAntechamber ? !StandInRoom.Define(world, number) : !Campaign.Exists(world, number))
+            throw new ScriptException($"level {level} has no {(fromAntechamber ? "antechamber" : "rooms")} yet");
+        if (fromAntechamber)
+            pilot.Say($"{level}: a stand-in first room leads to the antechamber");
+        menus.ToMap(() => Campaign.AssumeWonBefore(world, number));
+        return (world, number);
+    }
+
+    private IRoute RouteFor(string name) =>
+        routes.GetValueOrDefault(name) ?? throw new ScriptException($"the pilot has no route for {name}");
+
     private void Leg(int world, int number)
     {
         string name = $"{world}-{number}";
-        var route = routes.GetValueOrDefault(name) ?? throw new ScriptException($"the pilot has no route for {name}");
+        var route = RouteFor(name);
         var (frame, clock) = (Time.Frame, Stopwatch.StartNew());
         menus.Enter(world, number);
         if (!route.Fly(pilot))
         {
-            pilot.Say($"{name}: played as far as it is built, in {Seconds(frame):0} s of play ({clock.Elapsed.TotalSeconds:0.0} s)");
+            pilot.Say($"{name}: played to the end of its route, in {Seconds(frame):0} s of play ({clock.Elapsed.TotalSeconds:0.0} s)");
             return;
         }
 

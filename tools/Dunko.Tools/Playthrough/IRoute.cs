@@ -6,6 +6,12 @@ public interface IRoute
     /// <summary>"1-1", "2-4" and so on.</summary>
     string Level { get; }
 
-    /// <summary>Plays the level; false when the route ends inside it, where the rest of the level is not built yet.</summary>
+    /// <summary>
+    /// The route knows only the boss's fight, and begins in the antechamber: a stand-in first room leads there, in place
+    /// of the level's own rooms, until the route learns them.
+    /// </summary>
+    bool FromAntechamber => false;
+
+    /// <summary>Plays the level; false when the route ends inside it, such as with a mid-boss's key in hand.</summary>
     bool Fly(Pilot pilot);
 }

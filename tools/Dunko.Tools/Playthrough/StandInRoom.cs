@@ -1,14 +1,14 @@
 namespace Dunko.Tools;
 
 /// <summary>
-/// Stands in for the rooms of a level that is not built yet, so that the pilot can reach what is: a small room whose
-/// door leads to the antechamber of the level's boss, room 8. It is defined for this run only, never written down.
+/// Stands in for the rooms of a level that the pilot has no route through yet, so that it can reach the boss: a small
+/// first room whose door leads to the antechamber, room 8. It is defined for this run only, never written down.
 /// </summary>
 public static class StandInRoom
 {
     private const int Antechamber = 8;
 
-    /// <summary>False when the level has neither its first room nor an antechamber.</summary>
+    /// <summary>False when the level has no antechamber.</summary>
     public static bool Define(int world, int level)
     {
         string antechamber = $"Level{world}_{level}_{Antechamber}";

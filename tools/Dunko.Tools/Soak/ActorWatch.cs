@@ -16,6 +16,9 @@ public sealed class ActorWatch
 
         // A monster dozes until the hero comes near.
         "RoboState_Rest", "TurretState_Rest",
+
+        // A turret that has seen the hero fires at them for good.
+        "TurretState_Attack",
     ];
 
     private readonly Dictionary<LiveThing, (State? State, int Since)> states = [];
@@ -50,8 +53,8 @@ public sealed class ActorWatch
 
     private void CheckPlace(LiveThing actor, int frame)
     {
-        // Bots kept for later wait asleep out of play.
-        if (actor.GetCurrentStateName() == "EnemyState_Sleep")
+        // Bots kept for later, or waiting for their turn to teleport into a room, are parked out of play.
+        if (actor.GetCurrentStateName() is "EnemyState_Sleep" or "EnemyState_WaitAndSet")
             return;
 
         var cell = actor.GetCurrentPosition();
@@ -67,12 +70,13 @@ public sealed class ActorWatch
         if (!inWallSince.TryAdd(actor, frame) && frame - inWallSince[actor] > Time.FramesIn(InWallSeconds))
         {
             throw new SoakFailure(
-                $"{Describe(actor)} has been inside tile {level.GetTileValue(cell, actor.currentFloor)} at {cell} for {InWallSeconds} s, in {actor.GetCurrentStateName()}");
+                $"{Describe(actor)} has been inside tile {level.GetTileValue(cell, actor.currentFloor)} at {cell} for {InWallSeconds} s, in {actor.GetCurrentStateName()} after {actor.GetPreviousState()?.GetType().Name}");
         }
     }
 
-    /// <summary>The bots of the kicking lesson are targets, and stand still on purpose.</summary>
-    private static bool IsMeantToStand(Player bot) => bot.aiManager.strategy == AIStrategy.Tutorial_Still;
+    /// <summary>Lessons' bots stand still on purpose: as targets, or until the pupil raises the shield.</summary>
+    private static bool IsMeantToStand(Player bot) =>
+        bot.aiManager.strategy == AIStrategy.Tutorial_Still || bot.IsCurrentState<EnemyState_CheckPlayerUsingShield>();
 
     public static string Describe(LiveThing actor) =>
         $"{(actor.isAI ? "bot" : actor.isEnemy ? "enemy" : "player")} {actor.playerId} ({actor.GameObject.Name})";

@@ -50,7 +50,8 @@ public sealed class Hands(GameDriver game, Random random, int humans, bool menuB
 
     private void Watch(int frame)
     {
-        if (!Level.instance.Exists())
+        // Once the story's bird is dead the game is over, whatever the board does behind the game-over screen.
+        if (!Level.instance.Exists() || (GameConfig.instance.IsStory && GameManager.instance.MainPlayer is { isDead: true }))
             return;
         Actors.Check(GameManager.instance.players, frame);
         Actors.Check(GameManager.instance.enemies, frame);

@@ -26,10 +26,12 @@ public sealed class Tentacle : PooledMachine<TentacleState>
 
     public void SetCollision(bool b)
     {
+        var cell = GetCurrentPosition();
         if (b)
-            BossGrid.Harden(GetCurrentPosition(), Level.LASER_WALL_ID);
-        else
-            BossGrid.Set(GetCurrentPosition(), 0);
+            BossGrid.Harden(cell, Level.LASER_WALL_ID);
+        // Only its own mark: an egg laid on it since holds the cell now.
+        else if (BossGrid.Get(cell) == Level.LASER_WALL_ID)
+            BossGrid.Set(cell, 0);
     }
 
     public void UpdateTentacle() => CurrentState.UpdateTentacle();

@@ -14,11 +14,15 @@ public abstract class BossRoute : IRoute
 
     public abstract string Level { get; }
 
+    public bool FromAntechamber => true;
+
     protected static GameManager Match => GameManager.instance;
 
     protected static Boss Boss => (Boss)Match.enemies[0];
 
     protected static Player Hero => Pilot.Hero;
+
+    private static GameConfig Config => GameConfig.instance;
 
     /// <summary>Whether the fight is over, won or lost.</summary>
     protected static bool Over => Boss.isDead || Boss.health <= 0 || Lost;
@@ -27,10 +31,7 @@ public abstract class BossRoute : IRoute
 
     public bool Fly(Pilot pilot)
     {
-        pilot.Until(() => Match.Exists() && Match.GetCurrentState() is GameManagerState_Play && Pilot.Standing, 30, "the first room");
-        ThroughDoor(pilot, Board.DOOR_ID);
-        ThroughDoor(pilot, Board.DOOR_BOSS_ID);
-        pilot.ReadUntil(() => Match.GetCurrentState() is GameManagerState_BossPlay { fightStarted: true }, 60, "the fight");
+        EnterFight(pilot);
 
         int frame = Time.Frame;
         var (lives, health) = (Hero.lives, Hero.health);
@@ -39,6 +40,7 @@ public abstract class BossRoute : IRoute
         {
             if (Match.Exists() && Match.enemies.Count > 0)
                 phases.Add(PhaseOf(Boss));
+
             if (Match.Exists() && Match.MainPlayer is { } hero && (hero.lives, hero.health) != (lives, health))
             {
                 if (hero.lives < lives || hero.health < health)
@@ -81,12 +83,33 @@ public abstract class BossRoute : IRoute
         _ => boss.currentAnimationManagerIndex,
     };
 
+    /// <summary>
+    /// Whether the boss has taken enough for its next phase, which it only starts at a point of its own; until then the
+    /// pilot holds back, as a player who wants to see every phase would.
+    /// </summary>
+    protected static bool PhaseIsOver() => Boss switch
+    {
+        BossForest forest => forest.currentAttack < forest.healthForAttack.Length && forest.health < forest.healthForAttack[forest.currentAttack],
+        BossBoxer boxer => boxer.currentAttack < boxer.healthForAttack.Length && boxer.health < boxer.healthForAttack[boxer.currentAttack],
+        var boss => boss.currentAnimationManagerIndex + 1 < boss.animationManagers.Count
+            && boss.health < boss.animationManagers[boss.currentAnimationManagerIndex + 1].healthToStart,
+    };
+
     private static int PhasesOf(Boss boss) => boss switch
     {
         BossForest forest => forest.healthForAttack.Length + 1,
         BossBoxer boxer => boxer.healthForAttack.Length + 1,
         _ => boss.animationManagers.Count,
     };
+
+    /// <summary>From the level's first room through the antechamber into the arena, until the fight begins.</summary>
+    public static void EnterFight(Pilot pilot)
+    {
+        pilot.Until(() => Match.Exists() && Match.GetCurrentState() is GameManagerState_Play && Pilot.Standing, 30, "the first room");
+        ThroughDoor(pilot, Board.DOOR_ID);
+        ThroughDoor(pilot, Board.DOOR_BOSS_ID);
+        pilot.ReadUntil(() => Match.GetCurrentState() is GameManagerState_BossPlay { fightStarted: true }, 60, "the fight");
+    }
 
     /// <summary>Plays until the boss is beaten or the bird has lost.</summary>
     protected abstract void Fight(Pilot pilot);
@@ -111,6 +134,9 @@ public abstract class BossRoute : IRoute
             var at = bomb.GetCurrentPosition();
             if (Chebyshev(at, cell) <= 1)
                 return true;
+            bool reachesFar = bomb.extraStrength || bomb.bombType == BombType.Remote;
+            if (reachesFar && (at.x == cell.x || at.y == cell.y) && Utils.GetManhattanDistance(at, cell) <= Config.POWER_UP_STRENGTH_TILES)
+                return true;
             if (bomb.IsCurrentState<BombState_Moving>())
             {
                 for (int ahead = 1; ahead <= RollWarning; ahead++)
@@ -129,16 +155,14 @@ public abstract class BossRoute : IRoute
 
     protected static int Chebyshev(Vec2 a, Vec2 b) => Math.Max(Math.Abs(a.x - b.x), Math.Abs(a.y - b.y));
 
-    /// <summary>Moves to the nearest cell where nothing threatens, unless the bird stands on one.</summary>
+    /// <summary>Takes a step towards the nearest cell where nothing threatens, unless the bird stands on one.</summary>
     protected bool Evade(Pilot pilot)
     {
         if (!Unsafe(Pilot.Cell))
             return false;
         var safe = Ways.Reachable(Pilot.Cell, Touching).Where(pair => !Unsafe(pair.Key)).OrderBy(pair => pair.Value)
             .Select(pair => (Vec2?)pair.Key).FirstOrDefault();
-        if (safe is { } cell)
-            pilot.Step(Ways.FirstStep(Pilot.Cell, cell, Touching) ?? Direction.None);
-        else
+        if (safe is not { } cell || Ways.FirstStep(Pilot.Cell, cell, Touching) is not { } direction || !pilot.Step(direction))
             pilot.Game.Step();
         return true;
     }
@@ -149,44 +173,59 @@ public abstract class BossRoute : IRoute
     /// </summary>
     protected bool Attack(Pilot pilot, Func<bool> open, bool remote)
     {
-        var spot = (from pair in Ways.Reachable(Pilot.Cell, Unsafe)
-                    from direction in Utils.Directions.ToArray()
-                    let egg = pair.Key.Step(direction)
-                    where !Unsafe(pair.Key) && Ways.IsOpen(egg) && Utils.IsBossAround(egg.x, egg.y)
-                    orderby pair.Value
-                    select (Stand: pair.Key, Facing: direction, Egg: egg)).FirstOrDefault();
         bool Interrupted() => Over || !open() || Unsafe(Pilot.Cell);
-        if (spot == default || !pilot.WalkTo(spot.Stand, Unsafe, seconds: 3, stop: Interrupted))
+        if (PhaseIsOver() || !LayEgg(pilot, egg => Utils.IsBossAround(egg.x, egg.y), Interrupted, remote ? "Special" : "Bomb"))
             return false;
 
-        pilot.Face(spot.Facing);
-        if (Interrupted() || !Ways.IsOpen(spot.Egg) || !Utils.IsBossAround(spot.Egg.x, spot.Egg.y))
-            return false;
-        pilot.Press(remote ? "Special" : "Bomb");
-        pilot.Within(0.5f, () => Pilot.Standing);
-        StandBack(pilot, spot.Egg);
         if (remote && Hero.specialOnMap.Exists())
         {
-            pilot.Within(3, () => Interrupted() || Utils.IsBossAround(spot.Egg.x, spot.Egg.y) && !InBlast(Pilot.Cell));
+            var egg = Hero.specialOnMap!.GetCurrentPosition();
+            pilot.Within(3, () => Interrupted() || Utils.IsBossAround(egg.x, egg.y) && !InBlast(Pilot.Cell));
             pilot.Press("Special");
         }
 
         return true;
     }
 
-    /// <summary>Walks out of an egg's blast, to the nearest cell that nothing else threatens.</summary>
-    protected void StandBack(Pilot pilot, Vec2 egg)
+    /// <summary>
+    /// Walks to the nearest safe cell beside one where an egg is wanted, lays it there with the button given, and
+    /// stands back. False when no such cell was reached, or when the walk was given up.
+    /// </summary>
+    protected bool LayEgg(Pilot pilot, Func<Vec2, bool> wanted, Func<bool> giveUp, string button)
     {
-        bool Clear(Vec2 cell) => Chebyshev(cell, egg) > 1 && !Unsafe(cell);
-        for (int steps = 0; !Clear(Pilot.Cell) && steps < 8 && !Over; steps++)
+        var spot = (from pair in Ways.Reachable(Pilot.Cell, Unsafe)
+                    from direction in Utils.Directions.ToArray()
+                    let egg = pair.Key.Step(direction)
+                    where !Unsafe(pair.Key) && Ways.IsOpen(egg) && wanted(egg)
+                    orderby pair.Value
+                    select (Stand: pair.Key, Facing: direction, Egg: egg)).FirstOrDefault();
+        if (spot == default || !pilot.WalkTo(spot.Stand, Unsafe, seconds: 4, stop: giveUp))
+            return false;
+
+        pilot.Face(spot.Facing);
+        if (giveUp() || !Ways.IsOpen(spot.Egg) || !wanted(spot.Egg))
+            return false;
+        pilot.Press(button);
+        pilot.Within(0.5f, () => Pilot.Standing);
+        StandBack(pilot);
+        return true;
+    }
+
+    /// <summary>Walks to the nearest cell that nothing threatens, the bird's own egg included.</summary>
+    protected void StandBack(Pilot pilot)
+    {
+        for (int steps = 0; Unsafe(Pilot.Cell) && steps < 8 && !Over; steps++)
         {
-            var target = Ways.Reachable(Pilot.Cell, Touching).Where(pair => Clear(pair.Key)).OrderBy(pair => pair.Value)
+            var target = Ways.Reachable(Pilot.Cell, Touching).Where(pair => !Unsafe(pair.Key)).OrderBy(pair => pair.Value)
                 .Select(pair => (Vec2?)pair.Key).FirstOrDefault();
             if (target is not { } cell || Ways.FirstStep(Pilot.Cell, cell, Touching) is not { } direction)
                 return;
             pilot.Step(direction);
         }
     }
+
+    protected static IEnumerable<Bomb> MyEggs() => GameObject.FindComponents<Bomb>()
+        .Where(bomb => !bomb.IsCurrentState<BombState_Sleep>() && bomb.playerOwnerId == Hero.playerId);
 
     /// <summary>Reads a private field of the game, which the pilot may look at but never change.</summary>
     protected static T Peek<T>(object owner, string field) =>

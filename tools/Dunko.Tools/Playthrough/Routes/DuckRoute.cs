@@ -42,7 +42,4 @@ public sealed class DuckRoute : BossRoute
         pilot.Within(LongestShield, () => !Striking || !WarningShows);
         pilot.Wait(0.1f).Release("Shield");
     }
-
-    private static IEnumerable<Bomb> MyEggs() => GameObject.FindComponents<Bomb>()
-        .Where(bomb => !bomb.IsCurrentState<BombState_Sleep>() && bomb.playerOwnerId == Hero.playerId);
 }

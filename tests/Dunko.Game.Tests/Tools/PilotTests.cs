@@ -1,0 +1,55 @@
+using Dunko.Tools;
+
+namespace Dunko.Game.Tests;
+
+/// <summary>The pilot plays the real game through input alone, from a fresh store and the title screen on.</summary>
+public sealed class PilotTests
+{
+    public static TheoryData<string> BossLevels => ["1-4", "2-3", "2-4", "3-3", "3-4", "4-3", "4-4", "5-3", "5-4", "6-1"];
+
+    [Fact]
+    public void The_tutorial_is_played_through_the_menus_and_stored_as_won()
+    {
+        using var pilot = new Pilot(new PlaythroughOptions());
+
+        new Flight(pilot).Fly("1-1");
+
+        Assert.Equal(0, Persistence.instance.LoadHighestLevelForWorld(1));
+        Assert.True(MapScreenManager.instance.insideMap);
+        Assert.Equal(1, MapScreenManager.instance.currentLevel);
+    }
+
+    /// <summary>The flight itself fails unless every phase was played, with the story's lives.</summary>
+    [Theory]
+    [MemberData(nameof(BossLevels))]
+    public void Each_boss_is_beaten_and_the_level_won_or_its_key_taken(string level)
+    {
+        using var pilot = new Pilot(new PlaythroughOptions());
+
+        new Flight(pilot).Fly(level);
+
+        var (world, number) = Campaign.Parse(level);
+        bool keyTaken = GameConfig.instance.Exists() && GameConfig.instance.HAS_KEY;
+        Assert.True(keyTaken || Persistence.instance.LoadHighestLevelForWorld(world) == number - 1);
+    }
+
+    [Theory]
+    [MemberData(nameof(BossLevels))]
+    public void A_bird_that_only_stands_there_or_only_shields_beats_no_boss(string level)
+    {
+        foreach (bool shields in new[] { false, true })
+        {
+            using var pilot = new Pilot(new PlaythroughOptions());
+            new Flight(pilot).Enter(level);
+            BossRoute.EnterFight(pilot);
+            var boss = (Boss)GameManager.instance.enemies[0];
+            if (shields)
+                pilot.Hold("Shield");
+
+            pilot.Within(45, () => boss.isDead || GameManager.instance.GetCurrentState() is GameManagerState_SinglePlayerEnd);
+
+            Assert.False(boss.isDead);
+            Assert.Equal(100, boss.health);
+        }
+    }
+}
