@@ -9,14 +9,17 @@ public sealed class Harm
     /// <summary>How many cells ahead of a rolling egg the pilot keeps clear of.</summary>
     private const int RollWarning = 4;
 
-    /// <summary>How far along its row and column a flying dart is kept away from.</summary>
-    private const int DartWarning = 3;
+    /// <summary>How far ahead of a flying dart the pilot keeps clear.</summary>
+    private const int DartWarning = 4;
 
     private static Harm? latest;
 
     private readonly int frame = Time.Frame;
     private readonly HashSet<Vec2> harmed = [];
     private readonly HashSet<Vec2> guarded = [];
+
+    /// <summary>Where each flying dart was, so that the next frame sees which way it flies.</summary>
+    private readonly Dictionary<Dart, Vector2> darts = [];
 
     private Harm()
     {
@@ -35,8 +38,18 @@ public sealed class Harm
 
         foreach (var dart in GameObject.FindComponents<Dart>().Where(dart => dart.IsCurrentState<DartState_Moving>()))
         {
-            Around(harmed, dart.GetCurrentPosition(), 1);
-            Along(harmed, dart.GetCurrentPosition(), DartWarning);
+            var at = dart.Transform.AnchoredPosition;
+            if (latest?.darts.TryGetValue(dart, out var before) == true && Flight(at - before) is { } way)
+            {
+                for (int ahead = 0; ahead <= DartWarning; ahead++)
+                    harmed.Add(dart.GetCurrentPosition().Step(way, ahead));
+            }
+            else
+            {
+                Around(harmed, dart.GetCurrentPosition(), 1);
+            }
+
+            darts[dart] = at;
         }
 
         foreach (var opponent in Opponents())
@@ -60,6 +73,12 @@ public sealed class Harm
 
     /// <summary>A toadstool shoots along its row or column over one free cell.</summary>
     private static int ReachOf(LiveThing actor) => actor is Enemy { enemyType: EnemyType.Forest } ? 2 : 1;
+
+    /// <summary>The way of a dart's flight over one frame; board units run up.</summary>
+    private static Direction? Flight(Vector2 moved) =>
+        moved == Vector2.Zero ? null
+        : Math.Abs(moved.X) > Math.Abs(moved.Y) ? moved.X > 0 ? Direction.Right : Direction.Left
+        : moved.Y > 0 ? Direction.Up : Direction.Down;
 
     private static void Around(HashSet<Vec2> cells, Vec2 centre, int radius)
     {

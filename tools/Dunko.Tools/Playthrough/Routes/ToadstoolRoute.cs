@@ -2,7 +2,8 @@ namespace Dunko.Tools;
 
 /// <summary>
 /// 2-1, the toadstools' wood: past the first of them, the map on the stump deck and the nest by the fairy ring, the
-/// clearing whose toadstools hold the key, and the feather behind the hedge in the last room, which is a dead end while toadstools roam.
+/// crooked lanes, the clearing whose toadstools hold the key, and the feather behind the hedge in the last room,
+/// which is a dead end while toadstools roam.
 /// </summary>
 public sealed class ToadstoolRoute : StoryRoute
 {
@@ -17,6 +18,9 @@ public sealed class ToadstoolRoute : StoryRoute
         Take(10, 2, floor: 1);
         Nest(16, 9);
         Through(22, 10);
+
+        In(5);
+        Through(20, 2);
 
         In(3);
         BeatOpponents();
