@@ -125,7 +125,7 @@ public abstract class BossRoute : IRoute
     protected bool Unsafe(Vec2 cell) => Touching(cell) || Threatened(cell) || InBlast(cell);
 
     /// <summary>Within the square that a lit egg will blast, or in the way of one that rolls.</summary>
-    protected static bool InBlast(Vec2 cell)
+    public static bool InBlast(Vec2 cell)
     {
         foreach (var bomb in GameObject.FindComponents<Bomb>())
         {
@@ -150,10 +150,10 @@ public abstract class BossRoute : IRoute
         return false;
     }
 
-    protected static IEnumerable<Vec2> LitEggs() =>
+    public static IEnumerable<Vec2> LitEggs() =>
         GameObject.FindComponents<Bomb>().Where(bomb => !bomb.IsCurrentState<BombState_Sleep>()).Select(bomb => bomb.GetCurrentPosition());
 
-    protected static int Chebyshev(Vec2 a, Vec2 b) => Math.Max(Math.Abs(a.x - b.x), Math.Abs(a.y - b.y));
+    public static int Chebyshev(Vec2 a, Vec2 b) => Math.Max(Math.Abs(a.x - b.x), Math.Abs(a.y - b.y));
 
     /// <summary>Takes a step towards the nearest cell where nothing threatens, unless the bird stands on one.</summary>
     protected bool Evade(Pilot pilot)
@@ -244,7 +244,7 @@ public abstract class BossRoute : IRoute
         pilot.Until(() => Match.GetCurrentState() is not GameManagerState_DoorTransition, 10, "the next room");
     }
 
-    protected static List<Vec2> CellsWhere(Func<Vec2, bool> condition)
+    public static List<Vec2> CellsWhere(Func<Vec2, bool> condition)
     {
         List<Vec2> found = [];
         foreach (var cell in Board.instance.Cells)
