@@ -17,8 +17,13 @@ public static class BenchCommand
 
     private static int Run(bool window)
     {
+        // First, so that the memory it reports is the window's alone, as in the game.
+        var frames = window ? WindowBench.Run() : null;
+
+        // The first round also compiles the game's code as it goes; a game that has run for a while is measured by the second.
+        var cold = TickBench.Run();
         var ticks = TickBench.Run();
-        Console.WriteLine($"{ticks.Ticks} ticks of four bots in {MatchSoak.Arenas} arenas");
+        Console.WriteLine($"{ticks.Ticks} ticks of four bots in {MatchSoak.Arenas} arenas, in each of two rounds");
         var (buildMs, slowestRoom) = RoomBuilds.Slowest();
         Console.WriteLine($"slowest room to build: {slowestRoom}");
 
@@ -28,11 +33,12 @@ public static class BenchCommand
             ["tick_p99_ms"] = Math.Round(ticks.TickP99, 3),
             ["alloc_bytes_per_tick"] = Math.Round(ticks.AllocBytesPerTick),
             ["room_build_ms_max"] = Math.Round(buildMs, 2),
+            ["realtime_factor_first_round"] = Math.Round(cold.RealtimeFactor, 1),
+            ["tick_p99_ms_first_round"] = Math.Round(cold.TickP99, 3),
         };
 
-        if (window)
+        if (frames != null)
         {
-            var frames = WindowBench.Run();
             Console.WriteLine($"busiest boss fight: {frames.BusiestBoss}; memory {frames.RssAfterMatchMb:F0} MB after the match, {frames.RssEndMb:F0} MB at the end");
             Console.WriteLine($"of a frame, p99: the tick {frames.TickP99:F2} ms, the drawing {frames.DrawingP99:F2} ms");
             Console.WriteLine($"load average while measured: {LoadAverage()}, on {Environment.ProcessorCount} cores");

@@ -5,7 +5,8 @@ namespace Dunko.Tools;
 
 /// <summary>
 /// Frames in a real window, without vsync: a four-bot match and every boss fight, with a button-masher as the hero, each
-/// timed from the frame's input to its picture being shown. The first picture is timed from the window's opening.
+/// timed from the frame's input to its picture being shown. The first picture is timed from the window's opening. The fights
+/// follow one another in one session, as a player's would, so that the memory shows what a session keeps.
 /// </summary>
 public static class WindowBench
 {
@@ -36,7 +37,7 @@ public static class WindowBench
         var busiest = (P99: 0.0, Room: "");
         foreach (var room in StoryRooms.BossRooms)
         {
-            RoomSoak.Enter(game.Restart(), room, BombType.Remote, 0);
+            RoomSoak.Enter(game, room, BombType.Remote, 0);
             double p99 = Time(loop, BossSeconds, new Masher(0, new Random(1)), ticks, drawings).Percentile(0.99);
             if (p99 > busiest.P99)
                 busiest = (p99, room);

@@ -8,8 +8,11 @@ public sealed class Flight(Pilot pilot)
     private readonly Menus menus = new(pilot);
     private readonly Dictionary<string, IRoute> routes = Implementations.Of<IRoute>().ToDictionary(route => route.Level);
 
-    /// <summary>Plays one level, or with none the whole story from a fresh store. Returns what was played.</summary>
-    public string Fly(string? level)
+    /// <summary>
+    /// Plays one level, or with none the whole story from a fresh store, or from it as far as the level to play through.
+    /// Returns what was played.
+    /// </summary>
+    public string Fly(string? level, string? through = null)
     {
         if (level != null)
         {
@@ -33,6 +36,8 @@ public sealed class Flight(Pilot pilot)
                 throw new ScriptException($"the pilot knows no way through the rooms of {name} yet, after {played} levels");
             Leg(world, number);
             played++;
+            if (name == through)
+                break;
         }
 
         return $"{played} levels";

@@ -13,10 +13,11 @@ public static class PlaythroughCommand
         egg.AcceptOnlyFromAmong("remote", "drill");
         var data = new Option<string>("--data") { Description = "The data folder; by default an empty one that is thrown away" };
         var output = new Option<string>("--out") { Description = "For a screenshot of where a failed level stopped" };
+        var through = new Option<string>("--through") { Description = "Plays the story from its start only as far as this level" };
 
         var command = new Command("playthrough", "Plays the story through input alone, from the menus on")
         {
-            level, seed, egg, data, output,
+            level, seed, egg, data, output, through,
         };
         command.SetAction(parsed => Run(new PlaythroughOptions(
             parsed.GetValue(level),
@@ -24,7 +25,8 @@ public static class PlaythroughCommand
             Enum.Parse<BombType>(parsed.GetRequiredValue(egg), ignoreCase: true),
             parsed.GetValue(data),
             parsed.GetValue(output),
-            Console.Out)));
+            Console.Out,
+            parsed.GetValue(through))));
         return command;
     }
 
@@ -35,7 +37,7 @@ public static class PlaythroughCommand
         var flight = new Flight(pilot);
         try
         {
-            var legs = flight.Fly(options.Level);
+            var legs = flight.Fly(options.Level, options.Through);
             Console.WriteLine(
                 $"playthrough: {legs} passed in {Time.Frame / Time.FramesPerSecond:0} s of play, {clock.Elapsed.TotalSeconds:0} s");
             return 0;

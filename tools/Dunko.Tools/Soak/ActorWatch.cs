@@ -53,8 +53,8 @@ public sealed class ActorWatch
 
     private void CheckPlace(LiveThing actor, int frame)
     {
-        // Bots kept for later wait asleep out of play.
-        if (actor.GetCurrentStateName() == "EnemyState_Sleep")
+        // Bots kept for later, or waiting for their turn to teleport into a room, are parked out of play.
+        if (actor.GetCurrentStateName() is "EnemyState_Sleep" or "EnemyState_WaitAndSet")
             return;
 
         var cell = actor.GetCurrentPosition();

@@ -1,0 +1,139 @@
+using Board = Dunko.Game.Board.Level;
+
+namespace Dunko.Tools;
+
+/// <summary>
+/// The pilot's sense of a story room: cheapest ways over both floors and up and down their stairs, around what the
+/// room has in store, as the bird's own steps would take them.
+/// </summary>
+public static class Floors
+{
+    /// <summary>A crate costs an egg and its fuse; a trap costs a wait at its edge.</summary>
+    private const int StepCost = 1, TrapCost = 6, CrateCost = 16;
+
+    private const int TopFloor = 1;
+
+    private static Player Hero => GameManager.instance.MainPlayer!;
+
+    public static Spot Here => new(Hero.GetCurrentPosition(), Hero.currentFloor);
+
+    /// <summary>The story marker on a cell, which both floors share.</summary>
+    public static int Marker(Vec2 cell) => Board.instance.GetTileValue(cell, Board.PAINT_FLOOR);
+
+    public static int PathBlocker(Vec2 cell) => Board.instance.GetTileValue(cell, Board.PATH_FLOOR);
+
+    public static TileElement? StoryTile(Vec2 cell) => Board.instance.singlePlayerTileElements[cell];
+
+    /// <summary>Marks that take whoever steps on them out of the room, or into a scene.</summary>
+    public static bool LeavesRoom(Vec2 cell) =>
+        Marker(cell) is Board.DOOR_ID or Board.HOLE_ID or Board.RESORTE or Board.ANIMATION_ID or Board.DOOR_BOSS_ID;
+
+    /// <summary>Whether walking into the spot does something else than stand there: a bump, a pick-up, a way out.</summary>
+    public static bool EndsWalk(Spot spot) =>
+        !IsFree(spot) || LeavesRoom(spot.Cell) || Marker(spot.Cell) is Board.KEY_ID or Board.MAP_ID or Board.COLLECTABLE_ID;
+
+    public static bool IsCrate(Spot spot) => Board.instance.GetTileValue(spot.Cell, spot.Floor) is Board.WEAK_ID or Board.BREAKABLE_ID;
+
+    /// <summary>Where spike fields and saws run, risen or not.</summary>
+    public static bool IsTrap(Vec2 cell) => PathBlocker(cell) is Board.SPIKES_ID or Board.SAW_ID;
+
+    public static bool IsFree(Spot spot) =>
+        Board.instance.GetTileValue(spot.Cell, spot.Floor) == 0
+        && !Utils.IsOtherPlayerInPosition(Hero.playerId, spot.Cell.x, spot.Cell.y, spot.Floor);
+
+    /// <summary>
+    /// The cheapest way there, the last leg of which may bump into the goal (a pedestal, an exit). Null when there is none.
+    /// </summary>
+    /// <param name="avoid">Spots not to step on, unless the goal is one.</param>
+    /// <param name="throughCrates">Whether crates may be on the way, to be broken.</param>
+    public static List<Leg>? Way(Spot from, Spot to, Func<Spot, bool>? avoid = null, bool throughCrates = false)
+    {
+        var cameFrom = new Dictionary<Spot, (Spot From, Leg Leg)>();
+        var cost = new Dictionary<Spot, int> { [from] = 0 };
+        var open = new PriorityQueue<Spot, int>();
+        open.Enqueue(from, 0);
+        while (open.TryDequeue(out var spot, out int spent))
+        {
+            if (spot == to)
+                return Backtrack(cameFrom, to);
+            if (spent > cost[spot])
+                continue;
+            foreach (var (leg, price) in LegsFrom(spot, to, avoid, throughCrates))
+            {
+                int total = spent + price;
+                if (cost.TryGetValue(leg.To, out int known) && known <= total)
+                    continue;
+                cost[leg.To] = total;
+                cameFrom[leg.To] = (spot, leg);
+                open.Enqueue(leg.To, total);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Every spot that can be walked to, with its cost.</summary>
+    public static Dictionary<Spot, int> Reachable(Spot from, Func<Spot, bool>? avoid = null)
+    {
+        var cost = new Dictionary<Spot, int> { [from] = 0 };
+        var open = new Queue<Spot>([from]);
+        while (open.TryDequeue(out var spot))
+        {
+            foreach (var (leg, _) in LegsFrom(spot, from, avoid, throughCrates: false))
+            {
+                if (cost.ContainsKey(leg.To) || IsTrap(leg.To.Cell))
+                    continue;
+                cost[leg.To] = cost[spot] + 1;
+                open.Enqueue(leg.To);
+            }
+        }
+
+        return cost;
+    }
+
+    /// <summary>Where a press of the direction takes the bird: over the next cell, or up or down the stairs there.</summary>
+    public static Spot? Climb(Spot from, Direction way)
+    {
+        var ahead = from.Cell.Step(way);
+        if (Marker(ahead) != Board.STAIRS || StoryTile(ahead) is not Stairs stairs)
+            return null;
+        if (stairs.stairsType == StairsType.Front && !Utils.IsHorizontal(way))
+            return new Spot(ahead.Step(way), Math.Clamp(from.Floor + (way == Direction.Up ? 1 : -1), 0, TopFloor));
+        if (stairs.stairsType == StairsType.Front || way != stairs.dir)
+            return null;
+        bool up = stairs.stairsType == StairsType.Upstairs;
+        return new Spot(ahead.Step(way).Step(up ? Direction.Up : Direction.Down), Math.Clamp(from.Floor + (up ? 1 : -1), 0, TopFloor));
+    }
+
+    private static IEnumerable<(Leg Leg, int Price)> LegsFrom(Spot spot, Spot goal, Func<Spot, bool>? avoid, bool throughCrates)
+    {
+        foreach (var way in Utils.Directions.ToArray())
+        {
+            if (Climb(spot, way) is { } landing)
+            {
+                if (landing == goal || (IsFree(landing) && avoid?.Invoke(landing) != true))
+                    yield return (new Leg(way, landing), StepCost);
+                continue;
+            }
+
+            var next = new Spot(spot.Cell.Step(way), spot.Floor);
+            if (next == goal)
+                yield return (new Leg(way, next), StepCost);
+            else if (avoid?.Invoke(next) == true || LeavesRoom(next.Cell))
+                continue;
+            else if (IsFree(next))
+                yield return (new Leg(way, next), IsTrap(next.Cell) ? TrapCost : StepCost);
+            else if (throughCrates && IsCrate(next))
+                yield return (new Leg(way, next), CrateCost);
+        }
+    }
+
+    private static List<Leg> Backtrack(Dictionary<Spot, (Spot From, Leg Leg)> cameFrom, Spot to)
+    {
+        List<Leg> legs = [];
+        for (var spot = to; cameFrom.TryGetValue(spot, out var step); spot = step.From)
+            legs.Add(step.Leg);
+        legs.Reverse();
+        return legs;
+    }
+}

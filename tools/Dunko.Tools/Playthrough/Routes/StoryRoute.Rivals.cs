@@ -1,0 +1,82 @@
+using Board = Dunko.Game.Board.Level;
+
+namespace Dunko.Tools;
+
+// Fights: eggs kicked along a clear line at whoever is in the room against the bird.
+public abstract partial class StoryRoute
+{
+    /// <summary>Closer than this, the blast of an egg that meets its mark would reach the kicker.</summary>
+    private const int NearestShot = 3, FarthestShot = 8;
+
+    private const float FightTime = 180;
+
+    /// <summary>Beats every rival and monster in the room.</summary>
+    protected void BeatOpponents()
+    {
+        string room = Room;
+        for (int deadline = Time.Frame + Time.FramesIn(FightTime); Opponents().Any(); pilot.Game.Step())
+        {
+            if (Time.Frame > deadline)
+                throw new ScriptException($"the pilot did not beat the {Opponents().Count()} left in {room} in {FightTime} s");
+            if (Match.GetCurrentState() is GameManagerState_SinglePlayerEnd)
+                throw new ScriptException($"the pilot lost in {room}");
+            if (Attended() || LitEggs().Any(egg => egg.playerOwnerId == Hero.playerId))
+                continue;
+
+            var shot = (from pair in Floors.Reachable(Floors.Here, Dangerous)
+                        from way in Utils.Directions.ToArray()
+                        where Opponents().Any(opponent => InLine(pair.Key, way, opponent))
+                        orderby pair.Value
+                        select (Stand: pair.Key, Facing: way)).FirstOrDefault();
+            if (shot == default)
+                continue;
+            if (shot.Stand != Floors.Here)
+            {
+                if (Floors.Way(Floors.Here, shot.Stand, Dangerous) is [var leg, ..])
+                    pilot.Step(leg.Way);
+                continue;
+            }
+
+            pilot.Face(shot.Facing).LayEgg().Kick();
+            pilot.Within(0.2f, () => false);
+        }
+
+        pilot.Say($"  the room {room} is won");
+    }
+
+    /// <summary>Takes the key that the last opponent dropped.</summary>
+    protected void TakeDroppedKey()
+    {
+        pilot.ReadUntil(() => Pilot.Standing && DroppedKey() != null, 10, "the dropped key");
+        var key = DroppedKey()!.Value;
+        Take(key.x, key.y);
+    }
+
+    private static Vec2? DroppedKey()
+    {
+        foreach (var cell in Board.instance.Cells)
+        {
+            if (Floors.Marker(cell) == Board.KEY_ID)
+                return cell;
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether an egg laid and kicked that way from the spot rolls into the opponent.</summary>
+    private static bool InLine(Spot from, Direction way, LiveThing opponent)
+    {
+        if (opponent.currentFloor != from.Floor)
+            return false;
+        for (int ahead = 1; ahead <= FarthestShot; ahead++)
+        {
+            var cell = from.Cell.Step(way, ahead);
+            if (cell == opponent.GetCurrentPosition())
+                return ahead >= NearestShot;
+            if (!Floors.IsFree(new Spot(cell, from.Floor)) || Floors.IsTrap(cell))
+                return false;
+        }
+
+        return false;
+    }
+}

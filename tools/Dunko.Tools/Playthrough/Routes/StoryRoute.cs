@@ -1,0 +1,249 @@
+using Board = Dunko.Game.Board.Level;
+
+namespace Dunko.Tools;
+
+/// <summary>
+/// An ordinary story level, played room by room from a short list of what to do there: take this, nest there, go
+/// through that door. The ways between are found on the spot: around monsters and lit eggs, through crates with an
+/// egg, and over traps when their phase allows.
+/// </summary>
+public abstract partial class StoryRoute : IRoute
+{
+    /// <summary>The time that one step over a trap is given, with some to spare.</summary>
+    private const float StepOverTrap = 0.2f;
+
+    private const float StepTime = 0.6f;
+
+    /// <summary>How many cells ahead of a rolling egg the pilot keeps clear of.</summary>
+    private const int RollWarning = 4;
+    private const float RoomTime = 120;
+
+    private Pilot pilot = null!;
+
+    public abstract string Level { get; }
+
+    protected static GameManager Match => GameManager.instance;
+
+    protected static Player Hero => Pilot.Hero;
+
+    protected static string Room => Path.GetFileName(Persistence.instance.currentLevelName);
+
+    private static bool Reading => Hero.IsCurrentState<PlayerState_Text>();
+
+    public bool Fly(Pilot pilot)
+    {
+        this.pilot = pilot;
+        pilot.ReadUntil(() => Match.Exists() && Match.GetCurrentState() is GameManagerState_Play && Pilot.Standing, 60, "the first room");
+        var (lives, health) = (Hero.lives, Hero.health);
+        pilot.Game.Stepped += Watch;
+        try
+        {
+            Play();
+        }
+        finally
+        {
+            pilot.Game.Stepped -= Watch;
+        }
+
+        pilot.Until(() => !Match.Exists() || Match.GetCurrentState() is GameManagerState_LevelEnd, 30, "the level's end");
+        return true;
+
+        void Watch()
+        {
+            if (!Match.Exists() || Match.MainPlayer is not { } hero || (hero.lives, hero.health) == (lives, health))
+                return;
+            if (hero.lives < lives || hero.health < health)
+                pilot.Say($"  hurt in {Room} at {Floors.Here}");
+            (lives, health) = (hero.lives, hero.health);
+        }
+    }
+
+    /// <summary>Plays the level from its first room until the exit door opens.</summary>
+    protected abstract void Play();
+
+    /// <summary>Walks there.</summary>
+    protected void Go(int x, int y, int floor = 0) => Go(new Spot(x, y, floor));
+
+    /// <summary>Takes the key, the map or the feather on its pedestal by walking into it.</summary>
+    protected void Take(int x, int y, int floor = 0)
+    {
+        var item = new Spot(x, y, floor);
+        string what = Floors.Marker(item.Cell) switch
+        {
+            Board.KEY_ID => "key",
+            Board.MAP_ID => "map",
+            Board.COLLECTABLE_ID => "feather",
+            _ => throw new ScriptException($"nothing to take at {item} of {Room}"),
+        };
+        Go(item);
+        pilot.ReadUntil(() => Floors.Marker(item.Cell) == 0 && Pilot.Standing, 5, $"the {what} at {item} to be taken");
+        pilot.Say($"  the {what} is taken in {Room}");
+    }
+
+    /// <summary>Lays an egg in the nest, which keeps the bird's place from then on.</summary>
+    protected void Nest(int x, int y)
+    {
+        var nest = new Spot(x, y);
+        Go(nest);
+        pilot.UntilStanding();
+        pilot.Face(Utils.GetFacingDirectionToTarget(Pilot.Cell, nest.Cell)).LayEgg();
+        pilot.Until(() => Persistence.instance.checkpointRoom == Persistence.instance.currentRoom
+            && Persistence.instance.checkpointPos == nest.Cell, 5, $"the nest at {nest} to keep the place");
+        pilot.Say($"  the nest in {Room} keeps the place");
+    }
+
+    /// <summary>Goes through a door, a hole or onto a spring, and waits for the next room.</summary>
+    protected void Through(int x, int y, int floor = 0)
+    {
+        string room = Room;
+        Go(new Spot(x, y, floor));
+        pilot.ReadUntil(() => Room != room, 10, $"the way out of {room} at [{x}, {y}]");
+        pilot.ReadUntil(() => Match.GetCurrentState() is GameManagerState_Play && Pilot.Standing, 20, $"play in {Room}");
+    }
+
+    /// <summary>Opens the exit door with the key.</summary>
+    protected void Exit(int x, int y)
+    {
+        if (!GameConfig.instance.HAS_KEY)
+            throw new ScriptException($"the pilot came to the exit of {Level} without the key");
+        Go(new Spot(x, y));
+        pilot.Until(() => Match.GetCurrentState() is not GameManagerState_Play, 10, "the exit door to open");
+    }
+
+    /// <summary>The room the pilot expects to be in; a wrong one means that the route is out of step with the level.</summary>
+    protected static void In(int room)
+    {
+        string name = Room;
+        if (!name.EndsWith($"_{room}"))
+            throw new ScriptException($"the route expected room {room} of {name[..name.LastIndexOf('_')]} but is in {name}");
+    }
+
+    /// <summary>Walks to the spot, or into it when it is something to bump into or a way out, whatever is on the way.</summary>
+    private void Go(Spot goal)
+    {
+        string room = Room;
+        for (int deadline = Time.Frame + Time.FramesIn(RoomTime); Floors.Here != goal; pilot.Game.Step())
+        {
+            if (Time.Frame > deadline)
+                throw new ScriptException($"the pilot did not get from {Floors.Here} to {goal} in {room}");
+            if (Room != room)
+                throw new ScriptException($"the pilot left {room} on the way to {goal}");
+            if (Attended())
+                continue;
+            if ((Floors.Way(Floors.Here, goal, Dangerous) ?? Floors.Way(Floors.Here, goal, Dangerous, throughCrates: true))
+                is not [var leg, ..] way)
+                continue;
+
+            if (leg.To == goal && Floors.EndsWalk(goal))
+            {
+                pilot.Press(leg.Way.ToString());
+                return;
+            }
+
+            if (Floors.IsCrate(leg.To))
+                Break(leg.To);
+            else if (Floors.IsTrap(leg.To.Cell))
+                Cross(way);
+            else
+                pilot.Step(leg.Way);
+        }
+    }
+
+    /// <summary>
+    /// Sees to what comes before any choice of the pilot's: a page to turn, a step or a climb to finish, harm to step out
+    /// of. True when there was such a thing.
+    /// </summary>
+    private bool Attended()
+    {
+        if (Reading)
+            pilot.Press("accept").Wait(0.3f);
+        else if (Pilot.Standing && Dangerous(Floors.Here))
+            Evade();
+        else
+            return !Pilot.Standing;
+        return true;
+    }
+
+    /// <summary>Waits at a trap's edge until the cells ahead stay harmless for the crossing, then goes without stopping.</summary>
+    private void Cross(List<Leg> way)
+    {
+        var over = way.TakeWhile(leg => Floors.IsTrap(leg.To.Cell)).ToList();
+        float time = StepOverTrap * (over.Count + 1);
+        if (way.Count > over.Count && Floors.IsFree(way[over.Count].To) && !Floors.LeavesRoom(way[over.Count].To.Cell))
+            over.Add(way[over.Count]);
+        pilot.ReadUntil(() => over.All(leg => Traps.SafeFor(leg.To.Cell, time)), 30, $"a safe moment to cross {over[0].To}");
+        foreach (var leg in over)
+        {
+            pilot.Press(leg.Way.ToString());
+            if (!pilot.Within(StepTime, () => Floors.Here == leg.To && !Hero.IsCurrentState<PlayerState_Move>()))
+                return;
+        }
+    }
+
+    /// <summary>Lays an egg next to the crate, from the nearest place that allows it, and waits out the blast elsewhere.</summary>
+    private void Break(Spot crate)
+    {
+        var spot = (from pair in Floors.Reachable(Floors.Here, Dangerous)
+                    from way in Utils.Directions.ToArray()
+                    let egg = new Spot(pair.Key.Cell.Step(way), pair.Key.Floor)
+                    where egg != crate && Chebyshev(egg.Cell, crate.Cell) <= 1 && Floors.IsFree(egg) && !Floors.IsTrap(egg.Cell)
+                        && !Floors.LeavesRoom(egg.Cell) && Floors.Climb(pair.Key, way) == null
+                    orderby pair.Value
+                    select (Stand: pair.Key, Facing: way, Egg: egg)).FirstOrDefault();
+        if (spot == default)
+            throw new ScriptException($"no place to lay an egg by the crate at {crate} of {Room}");
+
+        Go(spot.Stand);
+        pilot.UntilStanding();
+        pilot.Face(spot.Facing).LayEgg();
+        if (Board.instance.GetTileValue(spot.Egg.Cell, spot.Egg.Floor) != Board.BOMB_ID)
+            return;
+        Evade();
+        pilot.ReadUntil(() => !Floors.IsCrate(crate) && !LitEggs().Any(), 10, $"the crate at {crate} to break");
+    }
+
+    /// <summary>Walks to the nearest spot out of harm's way.</summary>
+    private void Evade()
+    {
+        for (int steps = 0; Dangerous(Floors.Here) && steps < 12; steps++)
+        {
+            var safe = Floors.Reachable(Floors.Here).Where(pair => !Dangerous(pair.Key)).OrderBy(pair => pair.Value)
+                .Select(pair => (Spot?)pair.Key).FirstOrDefault();
+            if (safe is not { } target || Floors.Way(Floors.Here, target) is not [var leg, ..])
+            {
+                pilot.Game.Step();
+                continue;
+            }
+
+            pilot.Step(leg.Way);
+        }
+    }
+
+    /// <summary>
+    /// Within reach of a lit egg's blast, which hurts on both floors, in the way of a rolling one, or beside a living
+    /// monster or rival.
+    /// </summary>
+    private static bool Dangerous(Spot spot)
+    {
+        foreach (var bomb in LitEggs())
+        {
+            var at = bomb.GetCurrentPosition();
+            bool reachesFar = bomb.extraStrength || bomb.bombType == BombType.Remote;
+            if (Chebyshev(at, spot.Cell) <= 1 || (reachesFar && (at.x == spot.Cell.x || at.y == spot.Cell.y)
+                && Utils.GetManhattanDistance(at, spot.Cell) <= GameConfig.instance.POWER_UP_STRENGTH_TILES))
+                return true;
+            if (bomb.IsCurrentState<BombState_Moving>()
+                && Enumerable.Range(1, RollWarning).Any(ahead => Chebyshev(at.Step(bomb.GetCurrentMovingDir(), ahead), spot.Cell) <= 1))
+                return true;
+        }
+
+        return Opponents().Any(actor => Chebyshev(actor.GetCurrentPosition(), spot.Cell) <= 1);
+    }
+
+    private static IEnumerable<LiveThing> Opponents() => Match.players.Where(actor => (actor.isEnemy || actor.isAI) && !actor.isDead);
+
+    private static IEnumerable<Bomb> LitEggs() =>
+        GameObject.FindComponents<Bomb>().Where(bomb => !bomb.IsCurrentState<BombState_Sleep>() && !bomb.IsCurrentState<BombState_Checkpoint>());
+
+    private static int Chebyshev(Vec2 a, Vec2 b) => Math.Max(Math.Abs(a.x - b.x), Math.Abs(a.y - b.y));
+}
