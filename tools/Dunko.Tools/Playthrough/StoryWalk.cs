@@ -11,7 +11,7 @@ public sealed class StoryWalk(Pilot pilot)
     /// <summary>What a crate adds to a way: an egg, its fuse and the steps back.</summary>
     private const int CrateCost = 12;
 
-    private readonly record struct Place(Vec2 Cell, int Floor);
+    public readonly record struct Place(Vec2 Cell, int Floor);
 
     private static Player Hero => Pilot.Hero;
 
@@ -88,7 +88,7 @@ public sealed class StoryWalk(Pilot pilot)
     }
 
     /// <summary>Where stairs on the cell lead when walked into that way, as the walk itself decides.</summary>
-    private static Place? Climb(Vec2 stairsCell, Direction direction, int floor)
+    public static Place? Climb(Vec2 stairsCell, Direction direction, int floor)
     {
         if (Board.instance.GetTileValue(stairsCell, Board.PAINT_FLOOR) != Board.STAIRS
             || Board.instance.singlePlayerTileElements[stairsCell] is not Stairs stairs)

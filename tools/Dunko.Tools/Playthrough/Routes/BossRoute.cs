@@ -32,7 +32,12 @@ public abstract class BossRoute : IRoute
     public bool Fly(Pilot pilot)
     {
         EnterFight(pilot);
+        return Win(pilot);
+    }
 
+    /// <summary>From the arena's door on: the fight, and then the level left or the dropped key taken (false).</summary>
+    public bool Win(Pilot pilot)
+    {
         int frame = Time.Frame;
         var (lives, health) = (Hero.lives, Hero.health);
         SortedSet<int> phases = [];
@@ -108,8 +113,12 @@ public abstract class BossRoute : IRoute
         pilot.Until(() => Match.Exists() && Match.GetCurrentState() is GameManagerState_Play && Pilot.Standing, 30, "the first room");
         ThroughDoor(pilot, Board.DOOR_ID);
         ThroughDoor(pilot, Board.DOOR_BOSS_ID);
-        pilot.ReadUntil(() => Match.GetCurrentState() is GameManagerState_BossPlay { fightStarted: true }, 60, "the fight");
+        AwaitFight(pilot);
     }
+
+    /// <summary>Reads the boss's entrance, in the arena, until the fight begins.</summary>
+    public static void AwaitFight(Pilot pilot) =>
+        pilot.ReadUntil(() => Match.GetCurrentState() is GameManagerState_BossPlay { fightStarted: true }, 60, "the fight");
 
     /// <summary>Plays until the boss is beaten or the bird has lost.</summary>
     protected abstract void Fight(Pilot pilot);

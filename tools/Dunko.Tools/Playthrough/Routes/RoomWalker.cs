@@ -17,6 +17,12 @@ public sealed class RoomWalker(Pilot pilot)
     /// <summary>How far the bird may have to run from its egg.</summary>
     private const int EscapeSteps = 4;
 
+    /// <summary>How long a walk that may fail goes on without a step taken.</summary>
+    private const float GiveUpTime = 15;
+
+    /// <summary>How near a saw's blade may come to a cell of its run that the bird steps onto.</summary>
+    private const int SawWarning = 2;
+
     private static GameManager Match => GameManager.instance;
 
     private static Player Hero => Pilot.Hero;
@@ -61,11 +67,16 @@ public sealed class RoomWalker(Pilot pilot)
             && StoryTile(cell) switch { Door d => d.targetLevel, Resorte spring => spring.targetLevel, _ => "" } == room)
             .FirstOrDefault(new Vec2(-1, -1));
         if (door.x < 0)
-            throw new ScriptException($"no door of {Room} leads to {room}");
+            throw new ScriptException($"no door of {Room} leads to {room}: {string.Join(" ", BossRoute.CellsWhere(cell => Marker(cell) is Board.DOOR_ID or Board.HOLE_ID).Select(c => c + ":" + (StoryTile(c) as Door)?.targetLevel))} at {Pilot.Cell} {Hero.currentFloor}");
         string from = Room;
         if (!ToFloor(StoryTile(door)!.floor))
             throw new ScriptException($"no stairs of {Room} lead to the floor of the door to {room}");
-        Into(door, () => Room != from, seconds, $"the door to {room}");
+        bool intoArena = Marker(door) == Board.DOOR_BOSS_ID;
+        // A way over the other floor, such as a boardwalk up one side stair and down another, is the story walk's.
+        if (!Into(door, () => Room != from, seconds, $"the door to {room}", mayFail: true))
+            new StoryWalk(pilot).Into(door, seconds);
+        if (intoArena)
+            return;
         pilot.Until(() => Match.GetCurrentState() is not GameManagerState_DoorTransition && Pilot.Standing, 20, "the next room");
     }
 
@@ -118,9 +129,9 @@ public sealed class RoomWalker(Pilot pilot)
     public bool Into(Vec2 goal, Func<bool> done, float seconds, string what, bool mayFail = false, Direction entering = Direction.None)
     {
         var approach = entering == Direction.None ? goal : goal.Step(Utils.GetOppositeDirectionFromDir(entering));
-        for (int end = Time.Frame + Time.FramesIn(seconds), stuck = 0; !done();)
+        for (int end = Time.Frame + Time.FramesIn(seconds), moved = Time.Frame; !done();)
         {
-            if (Time.Frame > end || stuck > Time.FramesIn(mayFail ? 15 : seconds))
+            if (Time.Frame > end || Time.Frame - moved > Time.FramesIn(mayFail ? GiveUpTime : seconds))
             {
                 if (mayFail)
                     return false;
@@ -129,18 +140,24 @@ public sealed class RoomWalker(Pilot pilot)
 
             if (!Ready() || Flee())
                 continue;
-            var way = Pilot.Cell == approach ? [goal] : WayTo(approach);
-            if (way is not { Count: > 0 })
+            var way = Pilot.Cell == approach ? (Utils.GetFacingDirectionToTarget(Pilot.Cell, goal), goal, false) : WayTo(approach);
+            if (way is not var (direction, next, climb))
             {
-                stuck++;
                 if (!MyEggLit() && Opponents.Any() && Hunt())
                     continue;
                 pilot.Game.Step();
                 continue;
             }
 
-            var next = way[0];
-            var direction = Utils.GetFacingDirectionToTarget(Pilot.Cell, next);
+            if (climb)
+            {
+                int floor = Hero.currentFloor;
+                pilot.Press(direction.ToString());
+                if (pilot.Within(3, () => Hero.currentFloor != floor && Pilot.Standing))
+                    moved = Time.Frame;
+                continue;
+            }
+
             if (IsCrate(next))
             {
                 // Facing a crate, the egg is laid underfoot.
@@ -153,7 +170,6 @@ public sealed class RoomWalker(Pilot pilot)
 
             if (Unsafe(next) && next != goal)
             {
-                stuck++;
                 pilot.Game.Step();
                 continue;
             }
@@ -164,11 +180,10 @@ public sealed class RoomWalker(Pilot pilot)
                 pilot.Within(1, () => done() || !Pilot.Standing);
                 pilot.Within(3, () => done());
             }
-            else if (!pilot.Step(direction))
-            {
-                stuck++;
+            else if (pilot.Step(direction))
+                moved = Time.Frame;
+            else
                 pilot.Game.Step();
-            }
         }
 
         return true;
@@ -281,40 +296,44 @@ public sealed class RoomWalker(Pilot pilot)
         return true;
     }
 
-    /// <summary>The shortest way, through crates at a cost; null when none.</summary>
-    private static List<Vec2>? WayTo(Vec2 goal)
+    /// <summary>
+    /// The first move of the shortest way to the cell, on either floor and up or down stairs, through crates at a cost;
+    /// null when none leads there.
+    /// </summary>
+    private static (Direction Way, Vec2 Ahead, bool Climb)? WayTo(Vec2 goal)
     {
-        var from = Pilot.Cell;
-        var cost = new Dictionary<Vec2, int> { [from] = 0 };
-        var cameFrom = new Dictionary<Vec2, Vec2>();
-        var queue = new PriorityQueue<Vec2, int>();
-        queue.Enqueue(from, 0);
-        while (queue.TryDequeue(out var cell, out int spent))
+        var start = new StoryWalk.Place(Pilot.Cell, Hero.currentFloor);
+        var cost = new Dictionary<StoryWalk.Place, int> { [start] = 0 };
+        var first = new Dictionary<StoryWalk.Place, (Direction, Vec2, bool)>();
+        var queue = new PriorityQueue<StoryWalk.Place, int>();
+        queue.Enqueue(start, 0);
+        while (queue.TryDequeue(out var place, out int spent))
         {
-            if (cell == goal)
-                break;
-            if (spent > cost[cell])
+            if (place.Cell == goal)
+                return place == start ? null : first[place];
+            if (spent > cost[place])
                 continue;
             foreach (var direction in Utils.Directions)
             {
-                var next = cell.Step(direction);
-                bool passable = next == goal || (Ways.IsOpen(next) && !Deadly(next) && !LeadsAway(next)) || IsCrate(next);
-                int step = IsCrate(next) ? CrateCost : 1;
-                if (!passable || (cost.TryGetValue(next, out int known) && known <= spent + step))
+                var ahead = place.Cell.Step(direction);
+                int value = Board.instance.GetTileValue(ahead, place.Floor);
+                bool crate = value is Board.BREAKABLE_ID or Board.WEAK_ID;
+                StoryWalk.Place? next = ahead == goal || crate
+                    || (value == 0 && !Hero.IsSomebodyElseOn(ahead) && !Deadly(ahead) && !LeadsAway(ahead))
+                    ? new StoryWalk.Place(ahead, place.Floor)
+                    : StoryWalk.Climb(ahead, direction, place.Floor);
+                if (next is not { } landing)
                     continue;
-                cost[next] = spent + step;
-                cameFrom[next] = cell;
-                queue.Enqueue(next, spent + step);
+                int total = spent + (crate ? CrateCost : 1);
+                if (cost.TryGetValue(landing, out int known) && known <= total)
+                    continue;
+                cost[landing] = total;
+                first[landing] = place == start ? (direction, ahead, landing.Floor != place.Floor) : first[place];
+                queue.Enqueue(landing, total);
             }
         }
 
-        if (!cameFrom.ContainsKey(goal))
-            return null;
-        List<Vec2> way = [];
-        for (var cell = goal; cell != from; cell = cameFrom[cell])
-            way.Add(cell);
-        way.Reverse();
-        return way;
+        return null;
     }
 
     /// <summary>Doors, holes, springs and stairs, which are walked onto only on purpose.</summary>
@@ -329,10 +348,28 @@ public sealed class RoomWalker(Pilot pilot)
     private static bool Avoided(Vec2 cell) => Unsafe(cell) || LeadsAway(cell);
 
     private static bool Deadly(Vec2 cell) =>
-        Marker(cell) == Board.SPIKES_ID
+        Marker(cell) == Board.SPIKES_ID || SawNear(cell)
         || Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor && Near(opponent.GetCurrentPosition(), cell, ShotReach))
         || ObjectPool.instance.pooledDarts.Any(dart => dart.GameObject.ActiveInHierarchy && !dart.IsCurrentState<DartState_Sleep>()
             && dart.floor == Hero.currentFloor && Near(dart.GetCurrentPosition(), cell, DartWarning));
+
+    /// <summary>On a saw's run, with the blade a few cells off.</summary>
+    private static bool SawNear(Vec2 cell)
+    {
+        if (Board.instance.GetTileValue(cell, Board.PATH_FLOOR) != Board.SAW_ID)
+            return false;
+        for (int dx = -SawWarning; dx <= SawWarning; dx++)
+        {
+            for (int dy = -SawWarning; dy <= SawWarning; dy++)
+            {
+                var near = new Vec2(cell.x + dx, cell.y + dy);
+                if (Marker(near) == Board.SPIKES_ID && Board.instance.GetTileValue(near, Board.PATH_FLOOR) == Board.SAW_ID)
+                    return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Next to the cell, or along its row or column within the reach given.</summary>
     private static bool Near(Vec2 at, Vec2 cell, int reach) =>

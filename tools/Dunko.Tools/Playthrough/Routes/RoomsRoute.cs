@@ -52,21 +52,39 @@ public abstract class RoomsRoute : IRoute
 
     private bool Play(Pilot pilot, RoomWalker walker)
     {
+        Walk(walker, Way, intoArena: Boss != null);
+        if (Boss is { } boss)
+        {
+            BossRoute.AwaitFight(pilot);
+            if (boss.Win(pilot))
+                return true;
+            Walk(walker, AfterBoss, intoArena: false);
+        }
+
+        return Finish(pilot, walker);
+    }
+
+    /// <summary>The fight in the last room of the way, for a level whose boss drops the key; none by default.</summary>
+    protected virtual BossRoute? Boss => null;
+
+    /// <summary>The rooms from the boss's arena, with its key, to the exit door.</summary>
+    protected virtual int[] AfterBoss => [];
+
+    /// <summary>
+    /// Through the rooms, in each of them beating those who keep its doors shut and taking what lies about; in a boss's
+    /// arena, the fight comes first.
+    /// </summary>
+    private void Walk(RoomWalker walker, int[] way, bool intoArena)
+    {
         var (world, number) = Campaign.Parse(Level);
-        int[] way = Way;
-        for (int leg = 0; leg < way.Length; leg++)
+        for (int leg = 0; leg < way.Length && !(intoArena && leg == way.Length - 1); leg++)
         {
             var room = Board.instance.levelConfig;
             walker.BeatOpponents(RoomTime, required: room.enemiesDeadUnlocksDoor || room.deathMatch);
             walker.TakeWhatLiesAbout();
-
             if (leg + 1 < way.Length)
                 walker.ThroughDoorTo($"Level{world}_{number}_{way[leg + 1]}", RoomTime);
-            else
-                return Finish(pilot, walker);
         }
-
-        return true;
     }
 
     /// <summary>The last room of the way: out through the exit door, with the key.</summary>
