@@ -23,6 +23,9 @@ public sealed class RoomWalker(Pilot pilot)
     /// <summary>How near a saw's blade may come to a cell of its run that the bird steps onto.</summary>
     private const int SawWarning = 2;
 
+    /// <summary>Dangers further off than this will have moved by the time the bird gets there, so a way may lead through them.</summary>
+    private const int Lookahead = 3;
+
     private static GameManager Match => GameManager.instance;
 
     private static Player Hero => Pilot.Hero;
@@ -319,7 +322,8 @@ public sealed class RoomWalker(Pilot pilot)
                 int value = Board.instance.GetTileValue(ahead, place.Floor);
                 bool crate = value is Board.BREAKABLE_ID or Board.WEAK_ID;
                 StoryWalk.Place? next = ahead == goal || crate
-                    || (value == 0 && !Hero.IsSomebodyElseOn(ahead) && !Deadly(ahead) && !LeadsAway(ahead))
+                    || (value == 0 && !Hero.IsSomebodyElseOn(ahead) && !LeadsAway(ahead)
+                        && (BossRoute.Chebyshev(ahead, Pilot.Cell) > Lookahead || !Deadly(ahead)))
                     ? new StoryWalk.Place(ahead, place.Floor)
                     : StoryWalk.Climb(ahead, direction, place.Floor);
                 if (next is not { } landing)
