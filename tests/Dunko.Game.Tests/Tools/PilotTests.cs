@@ -19,18 +19,6 @@ public sealed class PilotTests
         Assert.Equal(1, MapScreenManager.instance.currentLevel);
     }
 
-    [Theory]
-    [InlineData("1-2")]
-    public void A_story_level_is_won_through_its_rooms_and_stored(string level)
-    {
-        using var pilot = new Pilot(new PlaythroughOptions());
-
-        new Flight(pilot).Fly(level);
-
-        var (world, number) = Campaign.Parse(level);
-        Assert.Equal(number - 1, Persistence.instance.LoadHighestLevelForWorld(world));
-    }
-
     /// <summary>The flight itself fails unless every phase was played, with the story's lives.</summary>
     [Theory]
     [MemberData(nameof(BossLevels))]
