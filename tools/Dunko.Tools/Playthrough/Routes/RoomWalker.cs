@@ -20,8 +20,8 @@ public sealed class RoomWalker(Pilot pilot)
     /// <summary>How long a walk that may fail goes on without a step taken.</summary>
     private const float GiveUpTime = 15;
 
-    /// <summary>How near a saw's blade may come to a cell of its run that the bird steps onto.</summary>
-    private const int SawWarning = 2;
+    /// <summary>Dangers further off than this will have moved by the time the bird gets there, so a way may lead through them.</summary>
+    private const int Lookahead = 3;
 
     private static GameManager Match => GameManager.instance;
 
@@ -319,7 +319,8 @@ public sealed class RoomWalker(Pilot pilot)
                 int value = Board.instance.GetTileValue(ahead, place.Floor);
                 bool crate = value is Board.BREAKABLE_ID or Board.WEAK_ID;
                 StoryWalk.Place? next = ahead == goal || crate
-                    || (value == 0 && !Hero.IsSomebodyElseOn(ahead) && !Deadly(ahead) && !LeadsAway(ahead))
+                    || (value == 0 && !Hero.IsSomebodyElseOn(ahead) && !LeadsAway(ahead)
+                        && (BossRoute.Chebyshev(ahead, Pilot.Cell) > Lookahead || !Deadly(ahead)))
                     ? new StoryWalk.Place(ahead, place.Floor)
                     : StoryWalk.Climb(ahead, direction, place.Floor);
                 if (next is not { } landing)
@@ -353,19 +354,22 @@ public sealed class RoomWalker(Pilot pilot)
         || ObjectPool.instance.pooledDarts.Any(dart => dart.GameObject.ActiveInHierarchy && !dart.IsCurrentState<DartState_Sleep>()
             && dart.floor == Hero.currentFloor && Near(dart.GetCurrentPosition(), cell, DartWarning));
 
-    /// <summary>On a saw's run, with the blade a few cells off.</summary>
+    /// <summary>
+    /// On a saw's track, anywhere but behind the blade: a blade that runs to one end rests there until it runs back, so
+    /// the cells it has left, but for the one beside it, stay clear for a while.
+    /// </summary>
     private static bool SawNear(Vec2 cell)
     {
-        if (Board.instance.GetTileValue(cell, Board.PATH_FLOOR) != Board.SAW_ID)
-            return false;
-        for (int dx = -SawWarning; dx <= SawWarning; dx++)
+        foreach (var saw in Board.instance.sawTiles)
         {
-            for (int dy = -SawWarning; dy <= SawWarning; dy++)
-            {
-                var near = new Vec2(cell.x + dx, cell.y + dy);
-                if (Marker(near) == Board.SPIKES_ID && Board.instance.GetTileValue(near, Board.PATH_FLOOR) == Board.SAW_ID)
-                    return true;
-            }
+            int along = cell.x - saw.posX;
+            if (cell.y != saw.posY || along < 1 || along > Saw.TrackLength)
+                continue;
+            var blade = Enumerable.Range(1, Saw.TrackLength).Where(i => Marker(new Vec2(saw.posX + i, saw.posY)) == Board.SPIKES_ID).ToList();
+            if (blade.Count == 0)
+                return false;
+            bool headingLeft = saw.spikesOn;
+            return headingLeft ? along <= blade.Max() + 1 : along >= blade.Min() - 1;
         }
 
         return false;
