@@ -1,8 +1,9 @@
 namespace Dunko.Tools;
 
 /// <summary>
-/// 4-1, where the totems spit darts: the map behind the quarry gate's crates, the totem cut with its nest, the key on
-/// the scaffold's spur, the mesa gun's cutting down its hole, and the dark workings' spring up into the exit's pocket.
+/// 4-1, the canyon quarry: the map behind the crates by the first totem, the nest and the feather in the two lanes,
+/// the key on the bridge over the gorge, down the hole past the big gun into the dark cave, and its spring up into
+/// the closed yard with the exit.
 /// </summary>
 public sealed class QuarryRoute : StoryRoute
 {
@@ -15,8 +16,8 @@ public sealed class QuarryRoute : StoryRoute
         Through(22, 5);
 
         In(2);
-        Take(23, 8);
         Nest(3, 8);
+        Take(23, 8);
         Through(24, 10);
 
         In(3);
