@@ -66,6 +66,7 @@ public sealed class RoomCheckTests : IDisposable
     [InlineData("{ tile: Pillar }", "{ tile: Stairs, stairsType: Front, dir: Left }", "front stairs need dir Up or Down")]
     [InlineData("legend:", "place: [{ tile: EnemyMark, enemyType: Robot, at: [5, 1], floor: 1 }]\nlegend:", "ground floor")]
     [InlineData("{ tile: Pillar }", "{ tile: Spikes, height: 2 }", "a trap needs free cells")]
+    [InlineData("legend:", "place: [{ tile: Secret, at: [5, 1], horizontal: false, rowToDestroy: 0 }]\nlegend:", "where the player can stand")]
     [InlineData("{ tile: Pillar }", "{ tile: Animation }", "must end in DoorTransition")]
     [InlineData("{ tile: Pillar }", "{ tile: EnemyMark, enemyType: TurretIceBig, offset: [-2, 0] }", "six cells free")]
     [InlineData("zoomToUse: 1", "deathMatch: true", "must lock")]

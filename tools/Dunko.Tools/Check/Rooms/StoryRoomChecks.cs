@@ -38,6 +38,18 @@ internal static class StoryRoomChecks
             room.RequireOfSettings(false, $"there is no text '{page.textToShow}'");
         foreach (var tile in room.Tiles)
             CheckTile(room, tile);
+        foreach (var secret in room.Root.GetComponentsInChildren<Secret>(includeInactive: true))
+            CheckSecret(room, secret);
+    }
+
+    /// <summary>A secret opens when the player stands on its trigger line, so that line needs a cell to stand on.</summary>
+    private static void CheckSecret(RoomLayout room, Secret secret)
+    {
+        var triggers = room.Cells.Where(cell => secret.horizontal
+            ? cell.x == secret.columnToDestroy && (!secret.betweenY || (cell.y >= secret.minY && cell.y <= secret.maxY))
+            : cell.y == secret.rowToDestroy && (!secret.betweenX || (cell.x >= secret.minX && cell.x <= secret.maxX)));
+        room.Require(
+            triggers.Any(cell => room.IsFree(cell)), secret.GetCurrentPosition(), "a secret can only open where the player can stand");
     }
 
     private static void CheckTile(RoomLayout room, TileElement tile)
