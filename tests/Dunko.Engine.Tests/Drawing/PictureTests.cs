@@ -42,6 +42,23 @@ public sealed class PictureTests : DrawingTest
         Assert.Equal("red green white blue", ColorsAt((8, 0), (12, 0), (25, 0), (639, 360)));
     }
 
+    [Fact]
+    public void Batching_by_texture_keeps_whatever_overlaps_in_order()
+    {
+        // The squares share a texture and the tiles do not: the bar must stay over the red square, and the green one over the bar.
+        Show("""
+            children:
+              Board: { size: [500, 500], Image: { sprite: shapes#tile, color: "#0000ff" } }
+              Under: { position: [-100, 0], size: [60, 60], Image: { color: "#ff0000" } }
+              Bar: { position: [0, 20], size: [1100, 60], Image: { sprite: shapes#tile } }
+              Over: { position: [-100, 30], size: [60, 60], Image: { color: "#00ff00" } }
+              Apart: { position: [100, -150], size: [60, 60], Image: { color: "#00ff00" } }
+            """);
+
+        var points = ColorsAt((-100, -20), (-100, -5), (-100, 5), (-100, 40), (0, 45), (0, -100), (100, -150));
+        Assert.Equal("red white green green white blue green", points);
+    }
+
     [Theory]
     [InlineData(1f, 0.5f)]
     [InlineData(0.93f, 0.3f)]

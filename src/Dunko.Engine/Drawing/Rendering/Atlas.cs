@@ -12,6 +12,7 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     private const int LargestSharedSide = 420;
     private const long LeastBudget = 36 << 20;
     private const int BudgetInScreens = 10;
+    private const long PixelsAtOnce = 1 << 20;
 
     private readonly Dictionary<Shape, RasterSet> rasters = [];
     private readonly List<AtlasPage> pages = [];
@@ -58,13 +59,20 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     /// <summary>Draws the shapes first asked for in this frame, side by side, and uploads them. Call before rendering.</summary>
     public void Flush()
     {
-        if (queued.Count == 0)
-            return;
-        Parallel.ForEach(queued, static job => job.Draw());
-        // Skia would keep the results of rims and blurs, which are never needed again.
-        SKGraphics.PurgeAllCaches();
-        foreach (var job in queued)
-            job.Upload();
+        // In runs of a few screens' worth of pixels, so that a new room does not hold all its pictures twice at once.
+        for (int first = 0, next; first < queued.Count; first = next)
+        {
+            long pixels = 0;
+            for (next = first; next < queued.Count && pixels < PixelsAtOnce; next++)
+                pixels += queued[next].Pixels;
+            var run = queued.GetRange(first, next - first);
+            Parallel.ForEach(run, static job => job.Draw());
+            foreach (var job in run)
+                job.Upload();
+        }
+        if (queued.Count > 0)
+            // Skia would keep the results of rims and blurs, which are never needed again.
+            SKGraphics.PurgeAllCaches();
         queued.Clear();
     }
 

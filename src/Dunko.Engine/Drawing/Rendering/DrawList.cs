@@ -2,38 +2,135 @@ using System.Runtime.InteropServices;
 
 namespace Dunko.Engine.Drawing;
 
-/// <summary>One picture as batches of triangles, back to front. Its buffers are used again for every frame.</summary>
+/// <summary>
+/// One picture as batches of triangles, back to front. A polygon joins an earlier batch of its texture when nothing
+/// drawn since then overlaps it, which gives the same picture in far fewer batches. Its buffers are used again for every frame.
+/// </summary>
 public sealed class DrawList
 {
+    /// <summary>How many batches back a polygon looks for one to join; each costs a box test.</summary>
+    private const int MostBatchesBack = 24;
+
+    private readonly List<Run> runs = [];
     private readonly List<Vertex> vertices = [];
     private readonly List<DrawBatch> batches = [];
+    private int runCount;
+    private bool isJoined = true;
 
     public Color Background { get; private set; }
 
     /// <summary>Three to a triangle.</summary>
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<Vertex> Vertices
+    {
+        get
+        {
+            Join();
+            return CollectionsMarshal.AsSpan(vertices);
+        }
+    }
 
-    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
+    public ReadOnlySpan<DrawBatch> Batches
+    {
+        get
+        {
+            Join();
+            return CollectionsMarshal.AsSpan(batches);
+        }
+    }
 
     internal void Clear(Color background)
     {
         Background = background;
-        vertices.Clear();
-        batches.Clear();
+        for (int i = 0; i < runCount; i++)
+            runs[i].Vertices.Clear();
+        runCount = 0;
+        isJoined = false;
     }
 
     internal void AddPolygon(ReadOnlySpan<Vertex> corners, ITexture texture, PixelRect clip, bool additive)
     {
-        if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != clip || batches[^1].Additive != additive)
-            batches.Add(new DrawBatch(texture, clip, additive, vertices.Count, 0));
+        // A fill can cut a polygon away entirely.
+        if (corners.Length < 3)
+            return;
+        var (min, max) = (corners[0].Position, corners[0].Position);
+        foreach (var corner in corners)
+            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
 
+        var run = FindRun(texture, clip, additive, min, max) ?? NewRun(texture, clip, additive);
+        run.Cover(min, max);
         for (int i = 2; i < corners.Length; i++)
         {
-            vertices.Add(corners[0]);
-            vertices.Add(corners[i - 1]);
-            vertices.Add(corners[i]);
+            run.Vertices.Add(corners[0]);
+            run.Vertices.Add(corners[i - 1]);
+            run.Vertices.Add(corners[i]);
         }
-        ref var batch = ref CollectionsMarshal.AsSpan(batches)[^1];
-        batch.VertexCount = vertices.Count - batch.FirstVertex;
+        isJoined = false;
+    }
+
+    /// <summary>The latest run the polygon can join without moving in front of anything it overlaps.</summary>
+    private Run? FindRun(ITexture texture, PixelRect clip, bool additive, Vector2 min, Vector2 max)
+    {
+        for (int i = runCount - 1; i >= Math.Max(0, runCount - MostBatchesBack); i--)
+        {
+            var run = runs[i];
+            if (run.Texture == texture && run.Clip == clip && run.Additive == additive)
+                return run;
+            if (run.Overlaps(min, max))
+                return null;
+        }
+        return null;
+    }
+
+    private Run NewRun(ITexture texture, PixelRect clip, bool additive)
+    {
+        if (runCount == runs.Count)
+            runs.Add(new Run());
+        var run = runs[runCount++];
+        run.Start(texture, clip, additive);
+        return run;
+    }
+
+    private void Join()
+    {
+        if (isJoined)
+            return;
+        vertices.Clear();
+        batches.Clear();
+        for (int i = 0; i < runCount; i++)
+        {
+            var run = runs[i];
+            batches.Add(new DrawBatch(run.Texture, run.Clip, run.Additive, vertices.Count, run.Vertices.Count));
+            vertices.AddRange(run.Vertices);
+        }
+        isJoined = true;
+    }
+
+    /// <summary>A batch while the list is being filled, with the box that its triangles cover.</summary>
+    private sealed class Run
+    {
+        private Vector2 min;
+        private Vector2 max;
+
+        public List<Vertex> Vertices { get; } = [];
+
+        public ITexture Texture { get; private set; } = null!;
+
+        public PixelRect Clip { get; private set; }
+
+        public bool Additive { get; private set; }
+
+        public void Start(ITexture texture, PixelRect clip, bool additive)
+        {
+            (Texture, Clip, Additive) = (texture, clip, additive);
+            (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        }
+
+        public void Cover(Vector2 from, Vector2 to) => (min, max) = (Vector2.Min(min, from), Vector2.Max(max, to));
+
+        /// <summary>
+        /// Boxes that only touch share no pixel: a pixel is drawn by the triangles its centre lies in, and an edge between
+        /// two of them gives it to one side only.
+        /// </summary>
+        public bool Overlaps(Vector2 from, Vector2 to) => from.X < max.X && min.X < to.X && from.Y < max.Y && min.Y < to.Y;
     }
 }

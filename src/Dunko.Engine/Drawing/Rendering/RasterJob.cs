@@ -10,6 +10,8 @@ internal sealed class RasterJob(Shape shape, AtlasPage page, PixelRect place)
 
     private SKBitmap? bitmap;
 
+    public long Pixels => (long)place.Width * place.Height;
+
     public void Draw()
     {
         bitmap = new SKBitmap(place.Width, place.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
