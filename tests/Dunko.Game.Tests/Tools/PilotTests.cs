@@ -38,7 +38,7 @@ public sealed class PilotTests
     {
         using var pilot = new Pilot(new PlaythroughOptions());
 
-        new Flight(pilot).Fly(level);
+        new Flight(pilot, fightsOnly: true).Fly(level);
 
         var (world, number) = Campaign.Parse(level);
         bool keyTaken = GameConfig.instance.Exists() && GameConfig.instance.HAS_KEY;
@@ -52,7 +52,7 @@ public sealed class PilotTests
         foreach (bool shields in new[] { false, true })
         {
             using var pilot = new Pilot(new PlaythroughOptions());
-            new Flight(pilot).Enter(level);
+            new Flight(pilot, fightsOnly: true).Enter(level);
             BossRoute.EnterFight(pilot);
             var boss = (Boss)GameManager.instance.enemies[0];
             if (shields)

@@ -3,10 +3,12 @@ using System.Diagnostics;
 namespace Dunko.Tools;
 
 /// <summary>The order of a playthrough: the menus, then each level through the map, as a player would take them.</summary>
-public sealed class Flight(Pilot pilot)
+/// <param name="fightsOnly">Whether a boss level's route begins in its antechamber, where another plays its rooms too.</param>
+public sealed class Flight(Pilot pilot, bool fightsOnly = false)
 {
     private readonly Menus menus = new(pilot);
-    private readonly Dictionary<string, IRoute> routes = Implementations.Of<IRoute>().ToDictionary(route => route.Level);
+    private readonly Dictionary<string, IRoute> routes = Implementations.Of<IRoute>().GroupBy(route => route.Level)
+        .ToDictionary(level => level.Key, level => level.OrderBy(route => route.FromAntechamber != fightsOnly).First());
 
     /// <summary>
     /// Plays one level, or with none the whole story from a fresh store, or from it as far as the level to play through.

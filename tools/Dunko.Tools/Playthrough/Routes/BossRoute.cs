@@ -32,7 +32,12 @@ public abstract class BossRoute : IRoute
     public bool Fly(Pilot pilot)
     {
         EnterFight(pilot);
+        return Win(pilot);
+    }
 
+    /// <summary>Wins the fight that has begun; false when it ends with the dropped key in hand.</summary>
+    public bool Win(Pilot pilot)
+    {
         int frame = Time.Frame;
         var (lives, health) = (Hero.lives, Hero.health);
         SortedSet<int> phases = [];
@@ -107,6 +112,12 @@ public abstract class BossRoute : IRoute
     {
         pilot.Until(() => Match.Exists() && Match.GetCurrentState() is GameManagerState_Play && Pilot.Standing, 30, "the first room");
         ThroughDoor(pilot, Board.DOOR_ID);
+        IntoArena(pilot);
+    }
+
+    /// <summary>From the antechamber through the boss door, until the fight begins.</summary>
+    public static void IntoArena(Pilot pilot)
+    {
         ThroughDoor(pilot, Board.DOOR_BOSS_ID);
         pilot.ReadUntil(() => Match.GetCurrentState() is GameManagerState_BossPlay { fightStarted: true }, 60, "the fight");
     }
