@@ -19,18 +19,6 @@ public sealed class PilotTests
         Assert.Equal(1, MapScreenManager.instance.currentLevel);
     }
 
-    [Theory]
-    [InlineData("1-2")]
-    public void A_story_level_is_won_through_its_rooms_and_stored(string level)
-    {
-        using var pilot = new Pilot(new PlaythroughOptions());
-
-        new Flight(pilot).Fly(level);
-
-        var (world, number) = Campaign.Parse(level);
-        Assert.Equal(number - 1, Persistence.instance.LoadHighestLevelForWorld(world));
-    }
-
     /// <summary>The flight itself fails unless every phase was played, with the story's lives.</summary>
     [Theory]
     [MemberData(nameof(BossLevels))]
@@ -38,7 +26,7 @@ public sealed class PilotTests
     {
         using var pilot = new Pilot(new PlaythroughOptions());
 
-        new Flight(pilot, fightsOnly: true).Fly(level);
+        new Flight(pilot).Fly(level);
 
         var (world, number) = Campaign.Parse(level);
         bool keyTaken = GameConfig.instance.Exists() && GameConfig.instance.HAS_KEY;
@@ -52,7 +40,7 @@ public sealed class PilotTests
         foreach (bool shields in new[] { false, true })
         {
             using var pilot = new Pilot(new PlaythroughOptions());
-            new Flight(pilot, fightsOnly: true).Enter(level);
+            new Flight(pilot).Enter(level);
             BossRoute.EnterFight(pilot);
             var boss = (Boss)GameManager.instance.enemies[0];
             if (shields)

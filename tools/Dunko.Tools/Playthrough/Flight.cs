@@ -3,12 +3,16 @@ using System.Diagnostics;
 namespace Dunko.Tools;
 
 /// <summary>The order of a playthrough: the menus, then each level through the map, as a player would take them.</summary>
-/// <param name="fightsOnly">Whether a boss level's route begins in its antechamber, where another plays its rooms too.</param>
-public sealed class Flight(Pilot pilot, bool fightsOnly = false)
+public sealed class Flight(Pilot pilot)
 {
     private readonly Menus menus = new(pilot);
+    /// <summary>A route through a level's rooms is preferred to one that knows only its boss.</summary>
     private readonly Dictionary<string, IRoute> routes = Implementations.Of<IRoute>().GroupBy(route => route.Level)
-        .ToDictionary(level => level.Key, level => level.OrderBy(route => route.FromAntechamber != fightsOnly).First());
+        .ToDictionary(group => group.Key, group => group.OrderBy(route => route.FromAntechamber).First());
+
+    /// <summary>The boss fights, entered from the antechamber, for a look at the fight alone.</summary>
+    private readonly Dictionary<string, IRoute> fights = Implementations.Of<IRoute>().Where(route => route.FromAntechamber)
+        .ToDictionary(route => route.Level);
 
     /// <summary>
     /// Plays one level, or with none the whole story from a fresh store, or from it as far as the level to play through.
@@ -48,16 +52,17 @@ public sealed class Flight(Pilot pilot, bool fightsOnly = false)
     /// <summary>Takes the menus into one level, and stops where its route would begin.</summary>
     public IRoute Enter(string level)
     {
-        var (world, number) = ToMapFor(level);
+        var route = fights.GetValueOrDefault(level) ?? RouteFor(level);
+        var (world, number) = ToMapFor(level, route);
         menus.Enter(world, number);
-        return RouteFor(level);
+        return route;
     }
 
     /// <summary>Boots to the map with the levels before this one won, so that the map leads to it.</summary>
-    private (int World, int Level) ToMapFor(string level)
+    private (int World, int Level) ToMapFor(string level, IRoute? route = null)
     {
         var (world, number) = Campaign.Parse(level);
-        bool fromAntechamber = RouteFor(level).FromAntechamber;
+        bool fromAntechamber = (route ?? RouteFor(level)).FromAntechamber;
         if (fromAntechamber ? !StandInRoom.Define(world, number) : !Campaign.Exists(world, number))
             throw new ScriptException($"level {level} has no {(fromAntechamber ? "antechamber" : "rooms")} yet");
         if (fromAntechamber)

@@ -35,7 +35,7 @@ public abstract class BossRoute : IRoute
         return Win(pilot);
     }
 
-    /// <summary>Wins the fight that has begun; false when it ends with the dropped key in hand.</summary>
+    /// <summary>From the arena's door on: the fight, and then the level left or the dropped key taken (false).</summary>
     public bool Win(Pilot pilot)
     {
         int frame = Time.Frame;
@@ -112,15 +112,13 @@ public abstract class BossRoute : IRoute
     {
         pilot.Until(() => Match.Exists() && Match.GetCurrentState() is GameManagerState_Play && Pilot.Standing, 30, "the first room");
         ThroughDoor(pilot, Board.DOOR_ID);
-        IntoArena(pilot);
+        ThroughDoor(pilot, Board.DOOR_BOSS_ID);
+        AwaitFight(pilot);
     }
 
-    /// <summary>From the antechamber through the boss door, until the fight begins.</summary>
-    public static void IntoArena(Pilot pilot)
-    {
-        ThroughDoor(pilot, Board.DOOR_BOSS_ID);
+    /// <summary>Reads the boss's entrance, in the arena, until the fight begins.</summary>
+    public static void AwaitFight(Pilot pilot) =>
         pilot.ReadUntil(() => Match.GetCurrentState() is GameManagerState_BossPlay { fightStarted: true }, 60, "the fight");
-    }
 
     /// <summary>Plays until the boss is beaten or the bird has lost.</summary>
     protected abstract void Fight(Pilot pilot);
@@ -136,7 +134,7 @@ public abstract class BossRoute : IRoute
     protected bool Unsafe(Vec2 cell) => Touching(cell) || Threatened(cell) || InBlast(cell);
 
     /// <summary>Within the square that a lit egg will blast, or in the way of one that rolls.</summary>
-    protected static bool InBlast(Vec2 cell)
+    public static bool InBlast(Vec2 cell)
     {
         foreach (var bomb in GameObject.FindComponents<Bomb>())
         {
@@ -161,10 +159,10 @@ public abstract class BossRoute : IRoute
         return false;
     }
 
-    protected static IEnumerable<Vec2> LitEggs() =>
+    public static IEnumerable<Vec2> LitEggs() =>
         GameObject.FindComponents<Bomb>().Where(bomb => !bomb.IsCurrentState<BombState_Sleep>()).Select(bomb => bomb.GetCurrentPosition());
 
-    protected static int Chebyshev(Vec2 a, Vec2 b) => Math.Max(Math.Abs(a.x - b.x), Math.Abs(a.y - b.y));
+    public static int Chebyshev(Vec2 a, Vec2 b) => Math.Max(Math.Abs(a.x - b.x), Math.Abs(a.y - b.y));
 
     /// <summary>Takes a step towards the nearest cell where nothing threatens, unless the bird stands on one.</summary>
     protected bool Evade(Pilot pilot)
@@ -255,7 +253,7 @@ public abstract class BossRoute : IRoute
         pilot.Until(() => Match.GetCurrentState() is not GameManagerState_DoorTransition, 10, "the next room");
     }
 
-    protected static List<Vec2> CellsWhere(Func<Vec2, bool> condition)
+    public static List<Vec2> CellsWhere(Func<Vec2, bool> condition)
     {
         List<Vec2> found = [];
         foreach (var cell in Board.instance.Cells)

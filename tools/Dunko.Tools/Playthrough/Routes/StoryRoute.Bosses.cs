@@ -1,15 +1,18 @@
 namespace Dunko.Tools;
 
-// Boss levels and mid-bosses: the rooms are walked as any others, and the fight is left to the boss's own route.
+// Bosses at the end of a level's own rooms.
 public abstract partial class StoryRoute
 {
     /// <summary>
-    /// Goes through the antechamber's boss door and wins the fight; false when the level goes on with the dropped key
-    /// in hand.
+    /// Goes through the boss door into the arena and fights there as the boss's own route does. False when the boss
+    /// dropped the key, which is then in hand, and the route goes on from the arena.
     /// </summary>
-    protected bool Fight(BossRoute boss)
+    protected bool Beat(BossRoute boss, int x, int y)
     {
-        BossRoute.IntoArena(pilot);
+        string room = Room;
+        Go(new Spot(x, y));
+        pilot.ReadUntil(() => Room != room, 10, $"the boss door of {room} at [{x}, {y}]");
+        BossRoute.AwaitFight(pilot);
         return boss.Win(pilot);
     }
 }

@@ -20,28 +20,37 @@ public abstract partial class StoryRoute
                 throw new ScriptException($"the pilot did not beat the {Opponents().Count()} left in {room} in {FightTime} s");
             if (Match.GetCurrentState() is GameManagerState_SinglePlayerEnd)
                 throw new ScriptException($"the pilot lost in {room}");
-            if (Attended() || LitEggs().Any(egg => egg.playerOwnerId == Hero.playerId))
-                continue;
-
-            var shot = (from pair in Floors.Reachable(Floors.Here, Dangerous)
-                        from way in Utils.Directions.ToArray()
-                        where Opponents().Any(opponent => InLine(pair.Key, way, opponent))
-                        orderby pair.Value
-                        select (Stand: pair.Key, Facing: way)).FirstOrDefault();
-            if (shot == default)
-                continue;
-            if (shot.Stand != Floors.Here)
-            {
-                if (Floors.Way(Floors.Here, shot.Stand, Dangerous) is [var leg, ..])
-                    pilot.Step(leg.Way);
-                continue;
-            }
-
-            pilot.Face(shot.Facing).LayEgg().Kick();
-            pilot.Within(0.2f, () => false);
+            if (!Attended())
+                Shoot(Opponents());
         }
 
         pilot.Say($"  the room {room} is won");
+    }
+
+    /// <summary>
+    /// Moves a step towards a place in line with one of the opponents, or when there lays an egg and kicks it off.
+    /// Nothing while an egg of the bird's own is still lit.
+    /// </summary>
+    private void Shoot(IEnumerable<LiveThing> targets)
+    {
+        if (LitEggs().Any(egg => egg.playerOwnerId == Hero.playerId))
+            return;
+        var shot = (from pair in Floors.Reachable(Floors.Here, Dangerous)
+                    from way in Utils.Directions.ToArray()
+                    where targets.Any(target => InLine(pair.Key, way, target))
+                    orderby pair.Value
+                    select (Stand: pair.Key, Facing: way)).FirstOrDefault();
+        if (shot == default)
+            return;
+        if (shot.Stand != Floors.Here)
+        {
+            if (Floors.Way(Floors.Here, shot.Stand, Dangerous) is [var leg, ..])
+                pilot.Step(leg.Way);
+            return;
+        }
+
+        pilot.Face(shot.Facing).LayEgg().Kick();
+        pilot.Within(0.2f, () => false);
     }
 
     /// <summary>Takes the key that the last opponent dropped.</summary>

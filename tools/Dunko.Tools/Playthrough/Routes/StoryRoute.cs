@@ -14,8 +14,6 @@ public abstract partial class StoryRoute : IRoute
 
     private const float StepTime = 0.6f;
 
-    /// <summary>How many cells ahead of a rolling egg the pilot keeps clear of.</summary>
-    private const int RollWarning = 4;
     private const float RoomTime = 120;
 
     private Pilot pilot = null!;
@@ -130,9 +128,16 @@ public abstract partial class StoryRoute : IRoute
                 throw new ScriptException($"the pilot left {room} on the way to {goal}");
             if (Attended())
                 continue;
-            if ((Floors.Way(Floors.Here, goal, Dangerous) ?? Floors.Way(Floors.Here, goal, Dangerous, throughCrates: true))
+            // Where only monsters stand in the way, the pilot goes as far as it safely can, and then one of them has to go.
+            if ((Floors.Way(Floors.Here, goal, Dangerous) ?? Floors.Way(Floors.Here, goal, Dangerous, throughCrates: true)
+                ?? Floors.Way(Floors.Here, goal, HarmAhead) ?? Floors.Way(Floors.Here, goal, HarmAhead, throughCrates: true))
                 is not [var leg, ..] way)
                 continue;
+            if (leg.To != goal && Dangerous(leg.To))
+            {
+                Shoot(Opponents());
+                continue;
+            }
 
             if (leg.To == goal && Floors.EndsWalk(goal))
             {
@@ -225,31 +230,15 @@ public abstract partial class StoryRoute : IRoute
         }
     }
 
-    /// <summary>
-    /// Within reach of a lit egg's blast, which hurts on both floors, in the way of a rolling one, or beside a living
-    /// monster or rival.
-    /// </summary>
-    private static bool Dangerous(Spot spot)
-    {
-        foreach (var bomb in LitEggs())
-        {
-            var at = bomb.GetCurrentPosition();
-            bool reachesFar = bomb.extraStrength || bomb.bombType == BombType.Remote;
-            if (Chebyshev(at, spot.Cell) <= 1 || (reachesFar && (at.x == spot.Cell.x || at.y == spot.Cell.y)
-                && Utils.GetManhattanDistance(at, spot.Cell) <= GameConfig.instance.POWER_UP_STRENGTH_TILES))
-                return true;
-            if (bomb.IsCurrentState<BombState_Moving>()
-                && Enumerable.Range(1, RollWarning).Any(ahead => Chebyshev(at.Step(bomb.GetCurrentMovingDir(), ahead), spot.Cell) <= 1))
-                return true;
-        }
+    /// <summary>Within reach of harm, or of a living monster or rival.</summary>
+    private static bool Dangerous(Spot spot) => Harm.Now.Threatens(spot.Cell, opponentsToo: true);
 
-        return Opponents().Any(actor => Chebyshev(actor.GetCurrentPosition(), spot.Cell) <= 1);
-    }
+    /// <summary>Within reach of a lit egg's blast, or in the way of a rolling egg or a dart.</summary>
+    private static bool HarmAhead(Spot spot) => Harm.Now.Threatens(spot.Cell, opponentsToo: false);
 
-    private static IEnumerable<LiveThing> Opponents() => Match.players.Where(actor => (actor.isEnemy || actor.isAI) && !actor.isDead);
+    private static IEnumerable<LiveThing> Opponents() => Harm.Opponents();
 
-    private static IEnumerable<Bomb> LitEggs() =>
-        GameObject.FindComponents<Bomb>().Where(bomb => !bomb.IsCurrentState<BombState_Sleep>() && !bomb.IsCurrentState<BombState_Checkpoint>());
+    private static IEnumerable<Bomb> LitEggs() => Harm.LitEggs();
 
-    private static int Chebyshev(Vec2 a, Vec2 b) => Math.Max(Math.Abs(a.x - b.x), Math.Abs(a.y - b.y));
+    private static int Chebyshev(Vec2 a, Vec2 b) => Harm.Chebyshev(a, b);
 }

@@ -1,11 +1,11 @@
 namespace Dunko.Tools;
 
 /// <summary>
-/// 5-2, the locked baths: past the robot on the spike field, the map in a bath that opens once its lantern is beaten,
-/// a second one with two lanterns and a robot, over the saw gap to the nest and the feather's nook, and the snow fort
-/// with the key in the last bath, back to the exit above the nest.
+/// 5-2, the hot springs' locked fort: past the thorns, the map in the lantern's locked hall, the locked yard of
+/// robot and lanterns, the nest and the feather above the saw, the big lantern whose fall gives the key, and back
+/// to the fort's exit.
 /// </summary>
-public sealed class BathsRoute : StoryRoute
+public sealed class FortRoute : StoryRoute
 {
     public override string Level => "5-2";
 
@@ -15,8 +15,8 @@ public sealed class BathsRoute : StoryRoute
         Through(20, 8);
 
         In(2);
-        BeatOpponents();
         Take(7, 4);
+        BeatOpponents();
         Through(14, 3);
 
         In(3);

@@ -1,11 +1,11 @@
 namespace Dunko.Tools;
 
 /// <summary>
-/// 5-1, lantern lines: the map at the end of the lantern's channel, the nest and the feather's nook behind a crate in
-/// the pillar hall, up the stairs and along the boardwalk to the hole, through the dark cellar and up its spring onto
-/// the island with the key and the exit.
+/// 5-1, the hot springs' ice lanterns: the map at the end of the lantern's path, the nest and the feather behind
+/// the crate in the pillar hall, over the pool's boardwalk to the hole, through the dark grotto, and its spring
+/// onto the key's island by the exit.
 /// </summary>
-public sealed class LanternRoute : StoryRoute
+public sealed class HotSpringRoute : StoryRoute
 {
     public override string Level => "5-1";
 

@@ -1,0 +1,98 @@
+namespace Dunko.Tools;
+
+/// <summary>
+/// The cells that can hurt the bird, gathered once a frame: the blasts of lit eggs, which hurt on both floors, the way
+/// ahead of rolling eggs and darts, and the reach of living monsters and rivals.
+/// </summary>
+public sealed class Harm
+{
+    /// <summary>How many cells ahead of a rolling egg the pilot keeps clear of.</summary>
+    private const int RollWarning = 4;
+
+    /// <summary>How far ahead of a flying dart the pilot keeps clear.</summary>
+    private const int DartWarning = 4;
+
+    private static Harm? latest;
+
+    private readonly int frame = Time.Frame;
+    private readonly HashSet<Vec2> harmed = [];
+    private readonly HashSet<Vec2> guarded = [];
+
+    /// <summary>Where each flying dart was, so that the next frame sees which way it flies.</summary>
+    private readonly Dictionary<Dart, Vector2> darts = [];
+
+    private Harm()
+    {
+        foreach (var bomb in LitEggs())
+        {
+            var at = bomb.GetCurrentPosition();
+            Around(harmed, at, 1);
+            if (bomb.extraStrength || bomb.bombType == BombType.Remote)
+                Along(harmed, at, GameConfig.instance.POWER_UP_STRENGTH_TILES);
+            if (bomb.IsCurrentState<BombState_Moving>())
+            {
+                for (int ahead = 1; ahead <= RollWarning; ahead++)
+                    Around(harmed, at.Step(bomb.GetCurrentMovingDir(), ahead), 1);
+            }
+        }
+
+        foreach (var dart in GameObject.FindComponents<Dart>().Where(dart => dart.IsCurrentState<DartState_Moving>()))
+        {
+            var at = dart.Transform.AnchoredPosition;
+            if (latest?.darts.TryGetValue(dart, out var before) == true && Flight(at - before) is { } way)
+            {
+                for (int ahead = 0; ahead <= DartWarning; ahead++)
+                    harmed.Add(dart.GetCurrentPosition().Step(way, ahead));
+            }
+            else
+            {
+                Around(harmed, dart.GetCurrentPosition(), 1);
+            }
+
+            darts[dart] = at;
+        }
+
+        // A turret hurts only by its darts, which are watched in flight.
+        foreach (var opponent in Opponents().Where(actor => actor is not Enemy enemy || !enemy.enemyType.IsTurret()))
+        {
+            Around(guarded, opponent.GetCurrentPosition(), 1);
+            Along(guarded, opponent.GetCurrentPosition(), ReachOf(opponent));
+        }
+    }
+
+    public static Harm Now => latest is { } harm && harm.frame == Time.Frame ? harm : latest = new Harm();
+
+    public static IEnumerable<LiveThing> Opponents() =>
+        GameManager.instance.players.Where(actor => (actor.isEnemy || actor.isAI) && !actor.isDead);
+
+    public static IEnumerable<Bomb> LitEggs() =>
+        GameObject.FindComponents<Bomb>().Where(bomb => !bomb.IsCurrentState<BombState_Sleep>() && !bomb.IsCurrentState<BombState_Checkpoint>());
+
+    public static int Chebyshev(Vec2 a, Vec2 b) => Math.Max(Math.Abs(a.x - b.x), Math.Abs(a.y - b.y));
+
+    public bool Threatens(Vec2 cell, bool opponentsToo) => harmed.Contains(cell) || (opponentsToo && guarded.Contains(cell));
+
+    /// <summary>A toadstool shoots along its row or column over one free cell.</summary>
+    private static int ReachOf(LiveThing actor) => actor is Enemy { enemyType: EnemyType.Forest } ? 2 : 1;
+
+    /// <summary>The way of a dart's flight over one frame; board units run up.</summary>
+    private static Direction? Flight(Vector2 moved) =>
+        moved == Vector2.Zero ? null
+        : Math.Abs(moved.X) > Math.Abs(moved.Y) ? moved.X > 0 ? Direction.Right : Direction.Left
+        : moved.Y > 0 ? Direction.Up : Direction.Down;
+
+    private static void Around(HashSet<Vec2> cells, Vec2 centre, int radius)
+    {
+        foreach (var cell in CellRange.Around(centre, radius))
+            cells.Add(cell);
+    }
+
+    private static void Along(HashSet<Vec2> cells, Vec2 from, int reach)
+    {
+        foreach (var way in Utils.Directions.ToArray())
+        {
+            for (int ahead = 1; ahead <= reach; ahead++)
+                cells.Add(from.Step(way, ahead));
+        }
+    }
+}

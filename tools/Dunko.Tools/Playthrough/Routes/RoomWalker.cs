@@ -1,0 +1,384 @@
+using Board = Dunko.Game.Board.Level;
+
+namespace Dunko.Tools;
+
+/// <summary>
+/// Finds its way through a story room as it stands: around opponents, raised spikes and saws and lit eggs, through
+/// crates with an egg, and up to pedestals and doors. It reacts to the room, never to recorded timing.
+/// </summary>
+public sealed class RoomWalker(Pilot pilot)
+{
+    /// <summary>Steps through a crate count as this many open ones, so that a way around is taken when it is short.</summary>
+    private const int CrateCost = 6;
+
+    /// <summary>How far along a line a forest shooter shoots, and a dart in flight is kept clear of.</summary>
+    private const int ShotReach = 2, DartWarning = 3;
+
+    /// <summary>How far the bird may have to run from its egg.</summary>
+    private const int EscapeSteps = 4;
+
+    /// <summary>How long a walk that may fail goes on without a step taken.</summary>
+    private const float GiveUpTime = 15;
+
+    /// <summary>Dangers further off than this will have moved by the time the bird gets there, so a way may lead through them.</summary>
+    private const int Lookahead = 3;
+
+    private static GameManager Match => GameManager.instance;
+
+    private static Player Hero => Pilot.Hero;
+
+    private static string Room => Path.GetFileName(Persistence.instance.currentLevelName);
+
+    private static IEnumerable<LiveThing> Opponents =>
+        Match.players.Where(actor => (actor.isEnemy || actor.isAI) && !actor.isDead && actor != Hero);
+
+    private static int Marker(Vec2 cell) => Board.instance.GetTileValue(cell, Board.PAINT_FLOOR);
+
+    private static TileElement? StoryTile(Vec2 cell) => Board.instance.singlePlayerTileElements[cell];
+
+    public static List<Vec2> CellsMarked(int marker) => BossRoute.CellsWhere(cell => Marker(cell) == marker);
+
+    /// <summary>Takes every key, map and feather of the room that can be reached on the bird's floor.</summary>
+    public void TakeWhatLiesAbout()
+    {
+        foreach (int marker in new[] { Board.KEY_ID, Board.MAP_ID, Board.COLLECTABLE_ID })
+        {
+            foreach (var item in CellsMarked(marker))
+            {
+                if (StoryTile(item) is not { } pedestal || !ToFloor(pedestal.floor))
+                    continue;
+                if (Into(item, () => Marker(item) != marker, 60, $"the {marker} at {item}", mayFail: true))
+                    pilot.Say($"  took the {Name(marker)} in {Room}");
+            }
+        }
+    }
+
+    private static string Name(int marker) => marker switch
+    {
+        Board.KEY_ID => "key",
+        Board.MAP_ID => "map",
+        _ => "hidden feather",
+    };
+
+    /// <summary>Through the door that leads to the room named.</summary>
+    public void ThroughDoorTo(string room, float seconds)
+    {
+        var door = BossRoute.CellsWhere(cell => Marker(cell) is Board.DOOR_ID or Board.HOLE_ID or Board.DOOR_BOSS_ID or Board.RESORTE
+            && StoryTile(cell) switch { Door d => d.targetLevel, Resorte spring => spring.targetLevel, _ => "" } == room)
+            .FirstOrDefault(new Vec2(-1, -1));
+        if (door.x < 0)
+            throw new ScriptException($"no door of {Room} leads to {room}: {string.Join(" ", BossRoute.CellsWhere(cell => Marker(cell) is Board.DOOR_ID or Board.HOLE_ID).Select(c => c + ":" + (StoryTile(c) as Door)?.targetLevel))} at {Pilot.Cell} {Hero.currentFloor}");
+        string from = Room;
+        if (!ToFloor(StoryTile(door)!.floor))
+            throw new ScriptException($"no stairs of {Room} lead to the floor of the door to {room}");
+        bool intoArena = Marker(door) == Board.DOOR_BOSS_ID;
+        // A way over the other floor, such as a boardwalk up one side stair and down another, is the story walk's.
+        if (!Into(door, () => Room != from, seconds, $"the door to {room}", mayFail: true))
+            new StoryWalk(pilot).Into(door, seconds);
+        if (intoArena)
+            return;
+        pilot.Until(() => Match.GetCurrentState() is not GameManagerState_DoorTransition && Pilot.Standing, 20, "the next room");
+    }
+
+    /// <summary>Up or down the nearest stairs that can be reached, unless the bird is on that floor. False when none lead there.</summary>
+    private bool ToFloor(int floor)
+    {
+        if (Hero.currentFloor == floor)
+            return true;
+        foreach (var stairs in CellsMarked(Board.STAIRS).OrderBy(cell => Utils.GetManhattanDistance(cell, Pilot.Cell)))
+        {
+            if (StoryTile(stairs) is not Stairs flight)
+                continue;
+            var entering = flight.stairsType != StairsType.Front ? flight.dir : floor > Hero.currentFloor ? Direction.Up : Direction.Down;
+            if (Into(stairs, () => Hero.currentFloor == floor && Pilot.Standing, 30, $"the stairs at {stairs}", mayFail: true, entering))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Lays eggs by the opponents until none is left.</summary>
+    /// <param name="required">The doors stay shut until they are gone; otherwise those that cannot be reached are let be.</param>
+    public void BeatOpponents(float seconds, bool required)
+    {
+        for (int end = Time.Frame + Time.FramesIn(seconds), idleSince = Time.Frame; Opponents.Any();)
+        {
+            if (Time.Frame > end && required)
+                throw new ScriptException($"{Opponents.Count()} opponents are still standing in {Room} after {seconds} s");
+            if (Time.Frame > end || (!required && Time.Frame - idleSince > Time.FramesIn(3)))
+                return;
+            if (!Ready() || Flee())
+                continue;
+            if (MyEggLit())
+                idleSince = Time.Frame;
+            else if (Hunt())
+            {
+                idleSince = Time.Frame;
+                continue;
+            }
+
+            pilot.Game.Step();
+        }
+    }
+
+    /// <summary>
+    /// Walks up to the cell and into it, which takes a pedestal's item or goes through a door, until the condition
+    /// holds. False when it gave up, if it may.
+    /// </summary>
+    /// <param name="entering">The way the cell must be walked into, as stairs are; by default any.</param>
+    public bool Into(Vec2 goal, Func<bool> done, float seconds, string what, bool mayFail = false, Direction entering = Direction.None)
+    {
+        var approach = entering == Direction.None ? goal : goal.Step(Utils.GetOppositeDirectionFromDir(entering));
+        for (int end = Time.Frame + Time.FramesIn(seconds), moved = Time.Frame; !done();)
+        {
+            if (Time.Frame > end || Time.Frame - moved > Time.FramesIn(mayFail ? GiveUpTime : seconds))
+            {
+                if (mayFail)
+                    return false;
+                throw new ScriptException($"the pilot found no way from {Pilot.Cell} to {what} in {Room}");
+            }
+
+            if (!Ready() || Flee())
+                continue;
+            var way = Pilot.Cell == approach ? (Utils.GetFacingDirectionToTarget(Pilot.Cell, goal), goal, false) : WayTo(approach);
+            if (way is not var (direction, next, climb))
+            {
+                if (!MyEggLit() && Opponents.Any() && Hunt())
+                    continue;
+                pilot.Game.Step();
+                continue;
+            }
+
+            if (climb)
+            {
+                int floor = Hero.currentFloor;
+                pilot.Press(direction.ToString());
+                if (pilot.Within(3, () => Hero.currentFloor != floor && Pilot.Standing))
+                    moved = Time.Frame;
+                continue;
+            }
+
+            if (IsCrate(next))
+            {
+                // Facing a crate, the egg is laid underfoot.
+                if (!MyEggLit() && CanEscape(Pilot.Cell))
+                    pilot.Face(direction).LayEgg();
+                else
+                    pilot.Game.Step();
+                continue;
+            }
+
+            if (Unsafe(next) && next != goal)
+            {
+                pilot.Game.Step();
+                continue;
+            }
+
+            if (next == goal && (entering == Direction.None || direction == entering))
+            {
+                pilot.Press(direction.ToString());
+                pilot.Within(1, () => done() || !Pilot.Standing);
+                pilot.Within(3, () => done());
+            }
+            else if (pilot.Step(direction))
+                moved = Time.Frame;
+            else
+                pilot.Game.Step();
+        }
+
+        return true;
+    }
+
+    /// <summary>Turns the pages of a text, and lets a step end; false while the bird is not at its own command.</summary>
+    private bool Ready()
+    {
+        if (Hero.IsCurrentState<PlayerState_Text>())
+        {
+            pilot.Press("accept").Wait(0.3f);
+            return false;
+        }
+
+        if (Match.GetCurrentState() is not GameManagerState_Play || !Pilot.Standing)
+        {
+            pilot.Game.Step();
+            return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Steps towards the nearest safe cell while the bird stands on an unsafe one.</summary>
+    private bool Flee()
+    {
+        if (!Unsafe(Pilot.Cell))
+            return false;
+        var safe = Ways.Reachable(Pilot.Cell, Impassable).Where(pair => !Unsafe(pair.Key)).OrderBy(pair => pair.Value)
+            .Select(pair => (Vec2?)pair.Key).FirstOrDefault();
+        var away = safe is { } cell ? Ways.FirstStep(Pilot.Cell, cell, Impassable) : null;
+        if (!MyEggLit() && EggBesideOpponent(away) is { } towards && CanEscape(Pilot.Cell.Step(towards)))
+            pilot.Face(towards).LayEgg();
+        if (away is { } direction && pilot.Step(direction))
+            return true;
+        if (!MyEggLit() && OpponentInLine() is { } line && Ways.IsOpen(Pilot.Cell.Step(line)))
+            pilot.Face(line).LayEgg().Kick().Wait(0.3f);
+        else
+            pilot.Game.Step();
+        return true;
+    }
+
+    /// <summary>Whether a cell clear of an egg laid there is a few steps away.</summary>
+    private static bool CanEscape(Vec2 egg) =>
+        Ways.Reachable(Pilot.Cell, cell => cell == egg || Impassable(cell))
+            .Any(pair => pair.Value <= EscapeSteps && BossRoute.Chebyshev(pair.Key, egg) > 1 && !Deadly(pair.Key));
+
+    /// <summary>A way from the bird to a free cell next to an opponent close by, other than the way it flees.</summary>
+    private static Direction? EggBesideOpponent(Direction? away)
+    {
+        foreach (var direction in Utils.Directions)
+        {
+            var egg = Pilot.Cell.Step(direction);
+            if (direction != away && Ways.IsOpen(egg)
+                && Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor && BossRoute.Chebyshev(opponent.GetCurrentPosition(), egg) <= 1))
+                return direction;
+        }
+
+        return null;
+    }
+
+    /// <summary>What a fleeing bird cannot step onto: an opponent, a raised spike, a lit egg's cell, or a way out of the room.</summary>
+    private static bool Impassable(Vec2 cell) =>
+        Marker(cell) == Board.SPIKES_ID || LeadsAway(cell)
+        || Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor && opponent.GetCurrentPosition() == cell);
+
+    /// <summary>The way to an opponent along the bird's row or column, with nothing solid between; cornered, an egg is kicked there.</summary>
+    private static Direction? OpponentInLine()
+    {
+        foreach (var opponent in Opponents)
+        {
+            var at = opponent.GetCurrentPosition();
+            if (opponent.currentFloor != Hero.currentFloor || (at.x != Pilot.Cell.x && at.y != Pilot.Cell.y) || at == Pilot.Cell)
+                continue;
+            var towards = Utils.GetFacingDirectionToTarget(Pilot.Cell, at);
+            var cell = Pilot.Cell.Step(towards);
+            while (cell != at && Ways.IsOpen(cell))
+                cell = cell.Step(towards);
+            if (cell == at)
+                return towards;
+        }
+
+        return null;
+    }
+
+    /// <summary>Lays an egg beside the nearest opponent that can be reached, from a cell clear of it. False when none.</summary>
+    private bool Hunt()
+    {
+        var reachable = Ways.Reachable(Pilot.Cell, Avoided);
+        var spot = (from opponent in Opponents
+                    let at = opponent.GetCurrentPosition()
+                    from pair in reachable
+                    from direction in Utils.Directions.ToArray()
+                    let egg = pair.Key.Step(direction)
+                    where Ways.IsOpen(egg) && BossRoute.Chebyshev(egg, at) <= 1 && (pair.Key != Pilot.Cell || CanEscape(egg))
+                    orderby pair.Value
+                    select (Stand: pair.Key, Facing: direction, Egg: egg)).FirstOrDefault();
+        if (spot == default)
+            return false;
+        if (spot.Stand != Pilot.Cell)
+        {
+            if (Ways.FirstStep(Pilot.Cell, spot.Stand, Avoided) is { } direction)
+                pilot.Step(direction);
+            else
+                pilot.Game.Step();
+            return true;
+        }
+
+        pilot.Face(spot.Facing).LayEgg();
+        return true;
+    }
+
+    /// <summary>
+    /// The first move of the shortest way to the cell, on either floor and up or down stairs, through crates at a cost;
+    /// null when none leads there.
+    /// </summary>
+    private static (Direction Way, Vec2 Ahead, bool Climb)? WayTo(Vec2 goal)
+    {
+        var start = new StoryWalk.Place(Pilot.Cell, Hero.currentFloor);
+        var cost = new Dictionary<StoryWalk.Place, int> { [start] = 0 };
+        var first = new Dictionary<StoryWalk.Place, (Direction, Vec2, bool)>();
+        var queue = new PriorityQueue<StoryWalk.Place, int>();
+        queue.Enqueue(start, 0);
+        while (queue.TryDequeue(out var place, out int spent))
+        {
+            if (place.Cell == goal)
+                return place == start ? null : first[place];
+            if (spent > cost[place])
+                continue;
+            foreach (var direction in Utils.Directions)
+            {
+                var ahead = place.Cell.Step(direction);
+                int value = Board.instance.GetTileValue(ahead, place.Floor);
+                bool crate = value is Board.BREAKABLE_ID or Board.WEAK_ID;
+                StoryWalk.Place? next = ahead == goal || crate
+                    || (value == 0 && !Hero.IsSomebodyElseOn(ahead) && !LeadsAway(ahead)
+                        && (BossRoute.Chebyshev(ahead, Pilot.Cell) > Lookahead || !Deadly(ahead)))
+                    ? new StoryWalk.Place(ahead, place.Floor)
+                    : StoryWalk.Climb(ahead, direction, place.Floor);
+                if (next is not { } landing)
+                    continue;
+                int total = spent + (crate ? CrateCost : 1);
+                if (cost.TryGetValue(landing, out int known) && known <= total)
+                    continue;
+                cost[landing] = total;
+                first[landing] = place == start ? (direction, ahead, landing.Floor != place.Floor) : first[place];
+                queue.Enqueue(landing, total);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Doors, holes, springs and stairs, which are walked onto only on purpose.</summary>
+    private static bool LeadsAway(Vec2 cell) =>
+        Marker(cell) is Board.DOOR_ID or Board.HOLE_ID or Board.DOOR_BOSS_ID or Board.RESORTE or Board.STAIRS;
+
+    private static bool IsCrate(Vec2 cell) => Hero.ValueOnMyFloor(cell) is Board.BREAKABLE_ID or Board.WEAK_ID;
+
+    /// <summary>Cells that hurt now or very soon: lit eggs' blasts, raised spikes, saws, and next to an opponent.</summary>
+    private static bool Unsafe(Vec2 cell) => Deadly(cell) || BossRoute.InBlast(cell);
+
+    private static bool Avoided(Vec2 cell) => Unsafe(cell) || LeadsAway(cell);
+
+    private static bool Deadly(Vec2 cell) =>
+        Marker(cell) == Board.SPIKES_ID || SawNear(cell)
+        || Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor && Near(opponent.GetCurrentPosition(), cell, ShotReach))
+        || ObjectPool.instance.pooledDarts.Any(dart => dart.GameObject.ActiveInHierarchy && !dart.IsCurrentState<DartState_Sleep>()
+            && dart.floor == Hero.currentFloor && Near(dart.GetCurrentPosition(), cell, DartWarning));
+
+    /// <summary>
+    /// On a saw's track, anywhere but behind the blade: a blade that runs to one end rests there until it runs back, so
+    /// the cells it has left, but for the one beside it, stay clear for a while.
+    /// </summary>
+    private static bool SawNear(Vec2 cell)
+    {
+        foreach (var saw in Board.instance.sawTiles)
+        {
+            int along = cell.x - saw.posX;
+            if (cell.y != saw.posY || along < 1 || along > Saw.TrackLength)
+                continue;
+            var blade = Enumerable.Range(1, Saw.TrackLength).Where(i => Marker(new Vec2(saw.posX + i, saw.posY)) == Board.SPIKES_ID).ToList();
+            if (blade.Count == 0)
+                return false;
+            bool headingLeft = saw.spikesOn;
+            return headingLeft ? along <= blade.Max() + 1 : along >= blade.Min() - 1;
+        }
+
+        return false;
+    }
+
+    /// <summary>Next to the cell, or along its row or column within the reach given.</summary>
+    private static bool Near(Vec2 at, Vec2 cell, int reach) =>
+        BossRoute.Chebyshev(at, cell) <= 1 || ((at.x == cell.x || at.y == cell.y) && Utils.GetManhattanDistance(at, cell) <= reach);
+
+    private static bool MyEggLit() => GameObject.FindComponents<Bomb>()
+        .Any(bomb => !bomb.IsCurrentState<BombState_Sleep>() && bomb.playerOwnerId == Hero.playerId);
+}
