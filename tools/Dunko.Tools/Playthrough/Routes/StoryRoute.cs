@@ -176,6 +176,12 @@ public abstract partial class StoryRoute : IRoute
         float time = StepOverTrap * (over.Count + 1);
         if (way.Count > over.Count && Floors.IsFree(way[over.Count].To) && !Floors.LeavesRoom(way[over.Count].To.Cell))
             over.Add(way[over.Count]);
+        if (Timetable.Applies(over.Select(leg => leg.To.Cell)))
+        {
+            FollowTimetable(over);
+            return;
+        }
+
         pilot.ReadUntil(() => over.All(leg => Traps.SafeFor(leg.To.Cell, time)), 30, $"a safe moment to cross {over[0].To}");
         foreach (var leg in over)
         {

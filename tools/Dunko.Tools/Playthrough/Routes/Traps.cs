@@ -8,6 +8,9 @@ namespace Dunko.Tools;
 /// </summary>
 public static class Traps
 {
+    /// <summary>Kept clear of foreseen harm on either side.</summary>
+    private const float Leeway = 0.02f;
+
     private static Board Level => Board.instance;
 
     /// <summary>Whether the cell is harmless now and stays so for that long.</summary>
@@ -21,6 +24,45 @@ public static class Traps
             return BladeHasPassed(saw, cell.x - saw.posX) && saw.currentTimer >= seconds;
         return true;
     }
+
+    /// <summary>Whether the trap on the cell keeps a timetable, so that its harmless moments can be foreseen.</summary>
+    public static bool Foreseen(Vec2 cell) => FieldAt(cell) != null;
+
+    /// <summary>
+    /// Whether the cell is harmless from that many seconds on until the other, foreseen from the spike field's phases
+    /// and from when its clips turn its cells deadly and harmless again.
+    /// </summary>
+    public static bool SafeWhile(Vec2 cell, float from, float until)
+    {
+        if (FieldAt(cell) is not { } spikes)
+            return true;
+        if (Floors.Marker(cell) == Board.SPIKES_ID && from <= Leeway)
+            return false;
+        var (rise, sink) = Delays(spikes);
+        bool raised = spikes.spikesOn;
+        float end = spikes.currentTimer, start = end - (raised ? spikes.timerOn : spikes.timerOff);
+        if (!raised && start + sink + Leeway >= from)
+            return false;
+        for (; start - Leeway <= until; start = end, end += raised ? spikes.timerOn : spikes.timerOff)
+        {
+            if (raised && start + rise - Leeway <= until && end + sink + Leeway >= from)
+                return false;
+            raised = !raised;
+        }
+
+        return true;
+    }
+
+    /// <summary>How long after its phase turns the field's cells turn deadly, and harmless again: its clips' events.</summary>
+    private static (float Rise, float Sink) Delays(Spikes field)
+    {
+        var clips = field.GetComponentInChildren<Animator>()?.Library;
+        float At(string clip, string done) =>
+            clips?.GetValueOrDefault(clip)?.Events.FirstOrDefault(moment => moment.Argument == done)?.Time ?? 0;
+        return (At("on", "spikes_on"), At("exit", "spikes_off"));
+    }
+
+    private static Spikes? FieldAt(Vec2 cell) => Level.spikeTiles.Find(field => Covers(field, cell));
 
     private static bool Covers(Spikes field, Vec2 cell) =>
         cell.x >= field.posX && cell.x < field.posX + field.width && cell.y >= field.posY && cell.y < field.posY + field.height;

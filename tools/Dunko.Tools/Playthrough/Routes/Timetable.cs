@@ -1,0 +1,76 @@
+namespace Dunko.Tools;
+
+/// <summary>
+/// When to take each step over a row of spike fields, foreseen from their phases: the bird may wait at the edge or on
+/// a cell that stays down, and goes on as the next field sinks, so that it can follow fields that rise in turn.
+/// </summary>
+public static class Timetable
+{
+    /// <summary>A step of a walk that stops at every cell takes seven frames, as measured.</summary>
+    private const int StepFrames = 7;
+
+    /// <summary>The longest wait that is foreseen, more than a field's whole turn.</summary>
+    private const float Horizon = 12;
+
+    /// <summary>Whether every cell of the way is harmless or has phases that can be foreseen.</summary>
+    public static bool Applies(IEnumerable<Vec2> cells) => cells.All(cell => !Floors.IsTrap(cell) || Traps.Foreseen(cell));
+
+    /// <summary>
+    /// For each step from the first cell onto the next, the frame from now at which to take it; null when the way
+    /// does not open within the horizon.
+    /// </summary>
+    public static int[]? Plan(IReadOnlyList<Vec2> cells)
+    {
+        int horizon = Time.FramesIn(Horizon), last = cells.Count - 1;
+        var arrived = new Dictionary<(int Cell, int Frame), bool>(); // by a step, or else by a wait
+        var reached = new bool[horizon + StepFrames + 1, cells.Count];
+        reached[0, 0] = true;
+        for (int frame = 0; frame <= horizon; frame++)
+        {
+            for (int at = 0; at < cells.Count; at++)
+            {
+                if (!reached[frame, at])
+                    continue;
+                if (at == last)
+                    return Departures(arrived, last, frame);
+                if (Safe(cells[at], frame, frame + StepFrames) && Safe(cells[at + 1], frame, frame + StepFrames)
+                    && !reached[frame + StepFrames, at + 1])
+                {
+                    reached[frame + StepFrames, at + 1] = true;
+                    arrived[(at + 1, frame + StepFrames)] = true;
+                }
+
+                if (Safe(cells[at], frame, frame + 1) && !reached[frame + 1, at])
+                {
+                    reached[frame + 1, at] = true;
+                    arrived[(at, frame + 1)] = false;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private static int[] Departures(Dictionary<(int Cell, int Frame), bool> arrived, int cell, int frame)
+    {
+        var departures = new int[cell];
+        while (cell > 0)
+        {
+            if (arrived[(cell, frame)])
+            {
+                frame -= StepFrames;
+                cell--;
+                departures[cell] = frame;
+            }
+            else
+            {
+                frame--;
+            }
+        }
+
+        return departures;
+    }
+
+    private static bool Safe(Vec2 cell, int from, int until) =>
+        !Traps.Foreseen(cell) || Traps.SafeWhile(cell, from / (float)Time.FramesPerSecond, until / (float)Time.FramesPerSecond);
+}
