@@ -12,11 +12,10 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     private const int LargestSharedSide = 420;
     private const long LeastBudget = 36 << 20;
     private const int BudgetInScreens = 10;
-    private const int PixelsPerBand = 40_000;
-    private const int MostBands = 4;
 
     private readonly Dictionary<Shape, RasterSet> rasters = [];
     private readonly List<AtlasPage> pages = [];
+    private readonly List<RasterJob> queued = [];
     private RasterSizes sizes;
     private int frame;
 
@@ -51,34 +50,33 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
 
     public void Dispose()
     {
+        queued.Clear();
         while (pages.Count > 0)
             Drop(pages[^1]);
     }
 
+    /// <summary>Draws the shapes first asked for in this frame, side by side, and uploads them. Call before rendering.</summary>
+    public void Flush()
+    {
+        if (queued.Count == 0)
+            return;
+        Parallel.ForEach(queued, static job => job.Draw());
+        // Skia would keep the results of rims and blurs, which are never needed again.
+        SKGraphics.PurgeAllCaches();
+        foreach (var job in queued)
+            job.Upload();
+        queued.Clear();
+    }
+
+    /// <summary>Places the raster at once; its pixels are drawn in <see cref="Flush"/>, with the others of the frame.</summary>
     private Raster Rasterise(Shape shape, Vector2 size)
     {
         int width = (int)size.X;
         int height = (int)size.Y;
-        using var bitmap = new SKBitmap(
-            width + 2 * Raster.Border, height + 2 * Raster.Border, SKColorType.Rgba8888, SKAlphaType.Premul);
-        int bands = Math.Clamp(width * height / PixelsPerBand, 1, MostBands);
-        Parallel.For(0, bands, band => DrawBand(shape, bitmap, band, bands));
-        // Skia would keep the results of rims and blurs, which are never needed again.
-        SKGraphics.PurgeAllCaches();
-
-        var (page, place) = Allocate(bitmap.Width, bitmap.Height);
-        page.Texture.Upload(place, bitmap.GetPixelSpan());
+        var (page, place) = Allocate(width + 2 * Raster.Border, height + 2 * Raster.Border);
+        queued.Add(new RasterJob(shape, page, place));
         RastersMade++;
         return new Raster(page, new PixelRect(place.X + Raster.Border, place.Y + Raster.Border, width, height));
-    }
-
-    /// <summary>A large shape is drawn in bands side by side, to keep the frame that needs it short.</summary>
-    private static void DrawBand(Shape shape, SKBitmap bitmap, int band, int bands)
-    {
-        using var canvas = new SKCanvas(bitmap);
-        canvas.ClipRect(new SKRect(0, bitmap.Height * band / bands, bitmap.Width, bitmap.Height * (band + 1) / bands));
-        canvas.Clear();
-        shape.Draw(canvas, SKRect.Inflate(bitmap.Info.Rect, -Raster.Border, -Raster.Border));
     }
 
     private (AtlasPage Page, PixelRect Place) Allocate(int width, int height)

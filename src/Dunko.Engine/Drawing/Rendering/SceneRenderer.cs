@@ -43,6 +43,7 @@ public sealed class SceneRenderer : IDisposable
         walk.DrawScenes(screen);
         if (Screen.HasPostRender)
             Rework(screen, width, height);
+        atlas.Flush();
         device.Render(list);
     }
 
@@ -60,6 +61,7 @@ public sealed class SceneRenderer : IDisposable
             source.Texture?.Dispose();
             source.Texture = device.CreateTexture(width, height, isTarget: true);
         }
+        atlas.Flush();
         device.Render(list, source.Texture);
         list.Clear(Color.Black);
         destination.Cover(screen, View);

@@ -52,7 +52,8 @@ public sealed class Harm
             darts[dart] = at;
         }
 
-        foreach (var opponent in Opponents())
+        // A turret hurts only by its darts, which are watched in flight.
+        foreach (var opponent in Opponents().Where(actor => actor is not Enemy enemy || !enemy.enemyType.IsTurret()))
         {
             Around(guarded, opponent.GetCurrentPosition(), 1);
             Along(guarded, opponent.GetCurrentPosition(), ReachOf(opponent));

@@ -128,12 +128,14 @@ public abstract partial class StoryRoute : IRoute
                 throw new ScriptException($"the pilot left {room} on the way to {goal}");
             if (Attended())
                 continue;
-            if ((Floors.Way(Floors.Here, goal, Dangerous) ?? Floors.Way(Floors.Here, goal, Dangerous, throughCrates: true))
+            // Where only monsters stand in the way, the pilot goes as far as it safely can, and then one of them has to go.
+            if ((Floors.Way(Floors.Here, goal, Dangerous) ?? Floors.Way(Floors.Here, goal, Dangerous, throughCrates: true)
+                ?? Floors.Way(Floors.Here, goal, HarmAhead) ?? Floors.Way(Floors.Here, goal, HarmAhead, throughCrates: true))
                 is not [var leg, ..] way)
+                continue;
+            if (leg.To != goal && Dangerous(leg.To))
             {
-                // Only monsters stand in the way: one of them has to go.
-                if (Floors.Way(Floors.Here, goal, HarmAhead) != null)
-                    Shoot(Opponents());
+                Shoot(Opponents());
                 continue;
             }
 
