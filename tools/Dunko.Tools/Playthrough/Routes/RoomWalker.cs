@@ -23,6 +23,9 @@ public sealed class RoomWalker(Pilot pilot)
     /// <summary>Dangers further off than this will have moved by the time the bird gets there, so a way may lead through them.</summary>
     private const int Lookahead = 3;
 
+    /// <summary>Time enough to walk across a spike field, with some to spare.</summary>
+    private const float CrossingTime = 1.1f;
+
     private static GameManager Match => GameManager.instance;
 
     private static Player Hero => Pilot.Hero;
@@ -168,7 +171,7 @@ public sealed class RoomWalker(Pilot pilot)
                 continue;
             }
 
-            if (Unsafe(next) && next != goal)
+            if ((Unsafe(next) || !FieldStaysDown(next)) && next != goal)
             {
                 pilot.Game.Step();
                 continue;
@@ -349,31 +352,15 @@ public sealed class RoomWalker(Pilot pilot)
     private static bool Avoided(Vec2 cell) => Unsafe(cell) || LeadsAway(cell);
 
     private static bool Deadly(Vec2 cell) =>
-        Marker(cell) == Board.SPIKES_ID || SawNear(cell)
+        !Traps.SafeFor(cell, 0)
         || Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor && Near(opponent.GetCurrentPosition(), cell, ShotReach))
         || ObjectPool.instance.pooledDarts.Any(dart => dart.GameObject.ActiveInHierarchy && !dart.IsCurrentState<DartState_Sleep>()
             && dart.floor == Hero.currentFloor && Near(dart.GetCurrentPosition(), cell, DartWarning));
 
-    /// <summary>
-    /// On a saw's track, anywhere but behind the blade: a blade that runs to one end rests there until it runs back, so
-    /// the cells it has left, but for the one beside it, stay clear for a while.
-    /// </summary>
-    private static bool SawNear(Vec2 cell)
-    {
-        foreach (var saw in Board.instance.sawTiles)
-        {
-            int along = cell.x - saw.posX;
-            if (cell.y != saw.posY || along < 1 || along > Saw.TrackLength)
-                continue;
-            var blade = Enumerable.Range(1, Saw.TrackLength).Where(i => Marker(new Vec2(saw.posX + i, saw.posY)) == Board.SPIKES_ID).ToList();
-            if (blade.Count == 0)
-                return false;
-            bool headingLeft = saw.spikesOn;
-            return headingLeft ? along <= blade.Max() + 1 : along >= blade.Min() - 1;
-        }
-
-        return false;
-    }
+    /// <summary>A spike field is only stepped into when it will stay down for as long as crossing it takes.</summary>
+    private static bool FieldStaysDown(Vec2 next) =>
+        Board.instance.GetTileValue(next, Board.PATH_FLOOR) != Board.SPIKES_ID
+        || Board.instance.GetTileValue(Pilot.Cell, Board.PATH_FLOOR) == Board.SPIKES_ID || Traps.SafeFor(next, CrossingTime);
 
     /// <summary>Next to the cell, or along its row or column within the reach given.</summary>
     private static bool Near(Vec2 at, Vec2 cell, int reach) =>
