@@ -1,7 +1,7 @@
 namespace Dunko.Tools;
 
 /// <summary>Finds the tool's plug-in classes, so that adding one takes a single new file.</summary>
-internal static class Implementations
+public static class Implementations
 {
     public static List<T> Of<T>() =>
     [
