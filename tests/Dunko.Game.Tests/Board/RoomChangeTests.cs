@@ -42,6 +42,8 @@ public sealed class RoomChangeTests
     [InlineData(11, 6, 0.6f)]
     [InlineData(11, 13, 1)]
     [InlineData(1, 6, 1)]
+    [InlineData(1, 1, 1)]
+    [InlineData(1, 0, 1)]
     public void The_music_swells_toward_its_loudest_column(int loudest, int column, float volume)
     {
         using var match = TestMatch.OpenStory($"{Hall}\nLevelConfig: {{ maxVolumePosition: {loudest} }}");
