@@ -38,10 +38,27 @@ public sealed class RoomChangeTests
     }
 
     [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void A_key_room_without_its_opponents_gets_back_only_the_key_dropped_there(int droppedIn, bool keyBack)
+    {
+        using var match = TestMatch.OpenStory(Hall, $"{Hall}\nLevelConfig: {{ enemiesDeadUnlocksDoor: true }}");
+        Persistence.instance.currentStage = droppedIn;
+        Persistence.instance.keyPosition = new Vec2(5, 2);
+
+        match.Driver.EnterRoom("Level1_2_2", new Vec2(1, 1));
+        match.Run(0.5f);
+
+        Assert.Equal(keyBack, GameObject.FindComponent<Key>() is not null);
+    }
+
+    [Theory]
     [InlineData(11, 1, 0.2f)]
     [InlineData(11, 6, 0.6f)]
     [InlineData(11, 13, 1)]
     [InlineData(1, 6, 1)]
+    [InlineData(1, 1, 1)]
+    [InlineData(1, 0, 1)]
     public void The_music_swells_toward_its_loudest_column(int loudest, int column, float volume)
     {
         using var match = TestMatch.OpenStory($"{Hall}\nLevelConfig: {{ maxVolumePosition: {loudest} }}");

@@ -39,6 +39,29 @@ public class StoryFlowTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sign_read_after_a_script_gives_the_world_back(bool leftByDoor)
+    {
+        using var match = TestMatch.OpenStory(StoryRooms.Hall, StoryRooms.Hall);
+        var script = new GameObject("Script", match.Board.backgroundLayer).AddComponent<AnimationManager>();
+        script.playListOnce = true;
+        script.animationsList = [new() { animationType = AnimationInspector.AnimationType.Game_Wait, waitTime = leftByDoor ? 100 : 0.1f }];
+
+        // A script that ends, or one that a door step leaves behind.
+        match.Game.RunScript(script);
+        if (leftByDoor)
+            match.Enter(2, new Vec2(3, 2));
+        else
+            match.Run(1);
+
+        match.Walk(Direction.Down).RunUntil(() => match.Game.IsTextShowing).TurnPage().TurnPage();
+
+        Assert.True(match.Hero.IsCurrentState<PlayerState_Idle>());
+        Assert.False(match.Config.stopUpdate);
+    }
+
+    [Theory]
     [InlineData(-1, 1)]
     [InlineData(3, 3)]
     public void Winning_stores_the_best_level_shows_the_card_and_returns_to_the_map(int bestBefore, int bestAfter)
@@ -50,6 +73,7 @@ public class StoryFlowTests
 
         match.Walk(Direction.Up).Run(3).Hold("Right").RunUntil(() => match.Config.stopUpdate).Release("Right").Press("Start");
         match.RunUntilState<GameManagerState_LevelEnd>().Press("accept").WaitForCard();
+        Assert.Null(GameObject.FindComponent<SettingsIngameManager>());
 
         var card = StartAnimationHandler.instance;
         Assert.Equal("1-2", card.level_txt.Value);
@@ -141,6 +165,10 @@ public class StoryFlowTests
 
         match.Enter(3, new Vec2(1, 2)).TurnPage().RunUntil(() => bots.Exists(bot => bot.IsCurrentState<EnemyState_Move>()));
         Assert.Equal(bots, match.Game.players[1..]);
+
+        // Beaten a second time, each bot is still kept once for the next fight.
+        match.KnockOut(bots[0]).KnockOut(bots[1]).Run(2);
+        Assert.Equal(bots, Saved.botsCreated);
     }
 
     [Fact]
