@@ -5,7 +5,8 @@ namespace Dunko.Engine.Drawing;
 /// <summary>The drawing of one shape into its place on an atlas page; many can be drawn at once.</summary>
 internal sealed class RasterJob(Shape shape, AtlasPage page, PixelRect place)
 {
-    private const int PixelsPerBand = 40_000;
+    // Rims and blurs make even a middling shape slow to draw, so shapes of a few hundred pixels a side are banded too.
+    private const int PixelsPerBand = 12_000;
     private const int MostBands = 4;
 
     private SKBitmap? bitmap;
