@@ -7,7 +7,7 @@ internal sealed class RasterJob(Shape shape, AtlasPage page, PixelRect place)
 {
     // Rims and blurs make even a middling shape slow to draw, so shapes of a few hundred pixels a side are banded too.
     private const int PixelsPerBand = 12_000;
-    private const int MostBands = 4;
+    private const int MostBands = 8;
 
     private SKBitmap? bitmap;
 
