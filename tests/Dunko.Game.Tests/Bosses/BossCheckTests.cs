@@ -4,33 +4,25 @@ namespace Dunko.Game.Tests;
 
 public sealed class BossCheckTests : IDisposable
 {
-    private const string ToadRoom = """
+    /// <summary>A small arena for the boss BOSS, with the scripts INTRO and WIN.</summary>
+    private const string BossRoom = """
         map: |
           #####
           #...#
           #.B.#
           #...#
           #####
-        legend: { B: { tile: Boss } }
+        legend: { B: { tile: BOSS } }
         children:
           Scripts: { BossBattleAnimationManager: { introAnimationManager: Intro, winAnimationManager: Win } }
           Intro: { AnimationManager: { animationsList: [INTRO] } }
           Win: { AnimationManager: { animationsList: [WIN] } }
         """;
 
-    private const string DuckRoom = """
-        map: |
-          #####
-          #...#
-          #.B.#
-          #...#
-          #####
-        legend: { B: { tile: BossDuck } }
-        children:
-          Scripts: { BossBattleAnimationManager: { introAnimationManager: Intro, winAnimationManager: Win } }
-          Intro: { AnimationManager: { animationsList: [INTRO] } }
-          Win: { AnimationManager: { animationsList: [{ animationType: BackToMenu }] } }
-        """;
+    private static readonly string ToadRoom = BossRoom.Replace("BOSS", "Boss");
+
+    private static readonly string DuckRoom =
+        BossRoom.Replace("BOSS", "BossDuck").Replace("WIN", "{ animationType: BackToMenu }");
 
     private const string CutScene = """
         TileElement: { tileType: Animation }
