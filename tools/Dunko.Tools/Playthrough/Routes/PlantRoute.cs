@@ -80,7 +80,8 @@ public abstract class PlantRoute : BossRoute
         if (MyEggs().Any() || Opening() is not (var opens, var closes, true) || !MayLayFrom(Pilot.Cell))
             return false;
         var bed = Bed(withArm: false);
-        var facing = Utils.Directions.ToArray().Where(direction => Ways.IsOpen(Pilot.Cell.Step(direction)) && BesideBed(bed, Pilot.Cell.Step(direction)))
+        var facing = Utils.Directions.ToArray()
+            .Where(direction => Ways.IsOpen(Pilot.Cell.Step(direction)) && BesideBed(bed, Pilot.Cell.Step(direction)))
             .OrderBy(direction => direction != Hero.facingDir).Select(direction => (Direction?)direction).FirstOrDefault();
         if (facing is not { } way)
             return false;
@@ -97,16 +98,20 @@ public abstract class PlantRoute : BossRoute
     /// <summary>Nothing hurts there now, and any tentacle under it has most of its crack still to go.</summary>
     private bool MayLayFrom(Vec2 cell) =>
         !Touching(cell) && !InBlast(cell) && Board.instance.GetTileValue(cell, Board.PAINT_FLOOR) != Board.SPIKES_ID
-        && ObjectPool.instance.pooledTentacles.Where(tentacle => tentacle.GameObject.ActiveSelf
-            && !tentacle.IsCurrentState<TentacleState_Sleep>() && tentacle.GetCurrentPosition() == cell)
-            .All(tentacle => tentacle.animator.CurrentClip == "spawn" && tentacle.animator.NormalizedTime < CrackGone);
+        && TentaclesAt(cell).All(tentacle => tentacle.animator.CurrentClip == "spawn" && tentacle.animator.NormalizedTime < CrackGone);
 
-    /// <summary>From the button to a plain egg's fuse burning: the bird's drop until the egg appears, and the egg's landing.</summary>
+    private static IEnumerable<Tentacle> TentaclesAt(Vec2 cell) => ObjectPool.instance.pooledTentacles.Where(tentacle =>
+        tentacle.GameObject.ActiveSelf && !tentacle.IsCurrentState<TentacleState_Sleep>() && tentacle.GetCurrentPosition() == cell);
+
+    /// <summary>
+    /// From the button to a plain egg's fuse burning: the bird's drop until the egg appears, and the egg's landing, once
+    /// a plain egg has been laid to show it.
+    /// </summary>
     private static float LayingTime(Direction facing)
     {
         var drop = Hero.animator.Library[FacingClips.DropBomb.For(facing)];
-        var egg = ObjectPool.instance.pooledObjects.First(bomb => bomb.bombType == BombType.Normal);
-        return drop.Events.First(moment => moment.Argument == "drop_bomb_spawn").Time + egg.animator.ClipLength("spawn");
+        var egg = ObjectPool.instance.pooledObjects.FirstOrDefault(bomb => bomb.bombType == BombType.Normal);
+        return drop.Events.First(moment => moment.Argument == "drop_bomb_spawn").Time + (egg?.animator.ClipLength("spawn") ?? 0);
     }
 
     /// <summary>
@@ -163,8 +168,7 @@ public abstract class PlantRoute : BossRoute
     {
         if (Board.instance.GetTileValue(cell, Board.PAINT_FLOOR) == Board.SPIKES_ID)
             return true;
-        if (ObjectPool.instance.pooledTentacles.Any(tentacle => tentacle.GameObject.ActiveSelf
-            && !tentacle.IsCurrentState<TentacleState_Sleep>() && tentacle.GetCurrentPosition() == cell))
+        if (TentaclesAt(cell).Any())
             return true;
         return Boss.GetCurrentState() is BossState_ForestAttack attack && Peek<bool>(attack, "checkTimerSpawn")
             && Peek<List<Vec2>>(attack, "freeTilesToAttack").Contains(cell);
