@@ -1,5 +1,3 @@
-using Dunko.Tools;
-
 namespace Dunko.Game.Tests;
 
 /// <summary>The account service inside the game, end to end over loopback HTTP.</summary>
