@@ -7,7 +7,7 @@ public static class ServiceCopies
 {
     /// <summary>Makes this copy the service and keeps it through scene loads, unless another copy serves already, in
     /// which case this copy's object is destroyed. Says whether this copy serves.</summary>
-    public static bool ServeAcrossScenes<T>(this T copy, [AllowNull] ref T instance) where T : Component
+    public static bool ServeAcrossScenes<T>(this T copy, [NotNull] ref T? instance) where T : Component
     {
         if (instance.Exists() && instance != copy)
         {

@@ -165,14 +165,9 @@ public sealed partial class LVTrovakAPI : Component
 
     protected override void OnCreate()
     {
-        if (instance.Exists() && instance != this)
-        {
-            GameObject.Destroy();
+        if (!this.ServeAcrossScenes(ref instance))
             return;
-        }
 
-        instance = this;
-        GameObject.KeepAcrossScenes();
         appConfig = config?.appConfig ?? Configuration.Current;
     }
 
