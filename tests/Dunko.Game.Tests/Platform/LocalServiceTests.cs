@@ -30,6 +30,20 @@ public sealed class LocalServiceTests : IDisposable
         Assert.True(UserDataCache.HasCache);
     }
 
+    [Theory]
+    [InlineData("[null]")]
+    [InlineData("""[{ "ActionKey": "Heart Beat", "PropertiesString": "null" }]""")]
+    public void A_damaged_queue_of_offline_events_is_dropped_and_the_game_starts(string queue)
+    {
+        var store = new PrefsStore(Path.Combine(signIn.DataFolder, Prefs.FileName));
+        store.Set(nameof(DataKeys.OfflineEventQueue), Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(queue)));
+        store.Save();
+
+        signIn.Launch().Settle(() => SignInGame.InGame);
+
+        Assert.Empty(AnalyticsAPI.Instance!.OfflineQueue);
+    }
+
     [Fact]
     public void Logging_out_shows_the_views_and_a_new_e_mail_account_signs_in_and_plays_on()
     {

@@ -109,12 +109,18 @@ public sealed class WebAndStartTests : IDisposable
         signIn.Launch().Settle(() => SignInGame.InGame, seconds: 4);
     }
 
-    [Fact]
-    public void A_broken_settings_file_in_the_data_folder_is_ignored()
+    [Theory]
+    [InlineData("{ broken")]
+    [InlineData("""{ "cipherKey": "short" }""")]
+    [InlineData("""{ "cipherKey": null }""")]
+    [InlineData("""{ "lvTrovakApiConfig": null }""")]
+    [InlineData("""{ "analyticsApiConfig": { "flushAt": "often" } }""")]
+    public void A_broken_settings_file_in_the_data_folder_is_ignored(string settings)
     {
         signIn = new SignInGame();
-        File.WriteAllText(Path.Combine(signIn.DataFolder, Configuration.FileName), "{ broken");
+        File.WriteAllText(Path.Combine(signIn.DataFolder, Configuration.FileName), settings);
         signIn.Launch().Settle(() => SignInGame.InGame);
+        Assert.True(UserDataCache.HasCache);
     }
 
     [Fact]
