@@ -33,6 +33,8 @@ public sealed partial class AnalyticsAPI : Component
     public Dictionary<MetaDataKeyNames, string> MetaDataKeys { get; set; } = AnalyticsNames.Keys();
     public Dictionary<Actions, string> ActionKeys { get; set; } = AnalyticsNames.Events();
 
+    public AnalyticsOfflineEventQueue OfflineQueue => offlineQueue;
+
     /// <summary>Where the events go on this computer, once the client exists.</summary>
     public string? EventsFile => analytics?.FilePath;
 
