@@ -15,6 +15,15 @@ public sealed class RoomWalker(Pilot pilot)
     /// <summary>How far along a line a forest shooter shoots, and a dart in flight is kept clear of.</summary>
     private const int ShotReach = 2, DartWarning = 3;
 
+    /// <summary>
+    /// How long before a turret's shot its line of fire is kept clear of: its darts fly faster than the bird can
+    /// step aside, so it must be out of the way before the shot.
+    /// </summary>
+    private const float FireWarning = 1.2f;
+
+    /// <summary>How soon before an egg bursts a cornered bird raises its shield, and how long it can hold it up.</summary>
+    private const float BraceTime = 0.3f, ShieldTime = 0.6f;
+
     /// <summary>How far the bird may have to run from its egg.</summary>
     private const int EscapeSteps = 4;
 
@@ -24,8 +33,8 @@ public sealed class RoomWalker(Pilot pilot)
     /// <summary>Dangers further off than this will have moved by the time the bird gets there, so a way may lead through them.</summary>
     private const int Lookahead = 3;
 
-    /// <summary>A spike field that rises sooner than a step ends is kept off already.</summary>
-    private const float StepTime = 0.3f;
+    /// <summary>A spike field that rises this soon is kept off already: a step or two, and a way back out.</summary>
+    private const float RisesSoon = 0.8f;
 
     private static GameManager Match => GameManager.instance;
 
@@ -203,6 +212,13 @@ public sealed class RoomWalker(Pilot pilot)
     /// <summary>Turns the pages of a text, and lets a step end; false while the bird is not at its own command.</summary>
     private bool Ready()
     {
+        if (Hero.IsCurrentState<PlayerState_Stunned>())
+        {
+            // Mashing brings a dazed bird round sooner.
+            pilot.Press("Shield");
+            return false;
+        }
+
         if (Hero.IsCurrentState<PlayerState_Text>())
         {
             pilot.Press("accept").Wait(0.3f);
@@ -223,19 +239,39 @@ public sealed class RoomWalker(Pilot pilot)
     {
         if (!Unsafe(Pilot.Cell))
             return false;
-        var safe = Ways.Reachable(Pilot.Cell, Impassable).Where(pair => !Unsafe(pair.Key)).OrderBy(pair => pair.Value)
-            .Select(pair => (Vec2?)pair.Key).FirstOrDefault();
-        var away = safe is { } cell ? Ways.FirstStep(Pilot.Cell, cell, Impassable) : null;
-        if (!MyEggLit() && EggBesideOpponent(away) is { } towards && CanEscape(Pilot.Cell.Step(towards)))
+        // Over saws, geysers and lines of fire only when no other way leads out of harm.
+        var away = WayOut(cell => Impassable(cell) || Deadly(cell)) ?? WayOut(Impassable);
+        if (!MyEggLit() && !UnderFire(Pilot.Cell) && EggBesideOpponent(away) is { } towards && CanEscape(Pilot.Cell.Step(towards)))
             pilot.Face(towards).LayEgg();
         if (away is { } direction && pilot.Step(direction))
             return true;
-        if (!MyEggLit() && OpponentInLine() is { } line && Ways.IsOpen(Pilot.Cell.Step(line)))
+        if (BlastDue(Pilot.Cell) && Hero.canUseShield)
+        {
+            // Nowhere to run to: the shield takes the blast.
+            pilot.Hold("Shield").Within(ShieldTime, () => !BossRoute.InBlast(Pilot.Cell));
+            pilot.Release("Shield");
+        }
+        // Cornered by one that stands next to the bird, a swing of the wing shoves it off and dazes it.
+        else if (Opponents.Any(opponent => opponent.isEnemy && opponent.currentFloor == Hero.currentFloor && Utils.GetManhattanDistance(opponent.GetCurrentPosition(), Pilot.Cell) == 1))
+            pilot.Kick().Wait(0.3f);
+        else if (!MyEggLit() && OpponentInLine() is { } line && Ways.IsOpen(Pilot.Cell.Step(line)))
             pilot.Face(line).LayEgg().Kick().Wait(0.3f);
         else
             pilot.Game.Step();
         return true;
     }
+
+    /// <summary>The first step towards the nearest safe cell, on a way that keeps off what is avoided.</summary>
+    private static Direction? WayOut(Func<Vec2, bool> avoided)
+    {
+        var safe = Ways.Reachable(Pilot.Cell, avoided).Where(pair => !Unsafe(pair.Key)).OrderBy(pair => pair.Value)
+            .Select(pair => (Vec2?)pair.Key).FirstOrDefault();
+        return safe is { } cell ? Ways.FirstStep(Pilot.Cell, cell, avoided) : null;
+    }
+
+    /// <summary>Whether an egg that lies next to the cell is about to burst, or one rolls at it.</summary>
+    private static bool BlastDue(Vec2 cell) => GameObject.FindComponents<Bomb>().Any(bomb => BossRoute.Chebyshev(bomb.GetCurrentPosition(), cell) <= 1
+        && (bomb.IsCurrentState<BombState_Moving>() || (bomb.IsCurrentState<BombState_Idle>() && bomb.currentTimer < BraceTime)));
 
     /// <summary>Whether a cell clear of an egg laid there is a few steps away.</summary>
     private static bool CanEscape(Vec2 egg) =>
@@ -294,6 +330,7 @@ public sealed class RoomWalker(Pilot pilot)
 
     /// <summary>
     /// Walks to the nearest cell beside a free one where an egg is wanted, and lays it there once it can be run from.
+    /// Laying an egg takes a moment, so the cell is out of every turret's line of fire.
     /// False when no such cell can be reached.
     /// </summary>
     private bool LayEggBeside(Func<Vec2, bool> wanted)
@@ -302,6 +339,7 @@ public sealed class RoomWalker(Pilot pilot)
                     from direction in Utils.Directions.ToArray()
                     let egg = pair.Key.Step(direction)
                     where Ways.IsOpen(egg) && !LeadsAway(egg) && wanted(egg) && (pair.Key != Pilot.Cell || CanEscape(egg))
+                        && !Opponents.Any(opponent => Shots.InLineOfFire(opponent, pair.Key, float.MaxValue))
                     orderby pair.Value
                     select (Stand: pair.Key, Facing: direction)).FirstOrDefault();
         if (spot == default)
@@ -397,11 +435,16 @@ public sealed class RoomWalker(Pilot pilot)
     private static bool Avoided(Vec2 cell) => Unsafe(cell) || LeadsAway(cell);
 
     private static bool Deadly(Vec2 cell) =>
-        !Traps.SafeFor(cell, 0) || !Traps.SafeWhile(cell, 0, StepTime)
+        !Traps.SafeFor(cell, 0) || !Traps.SafeWhile(cell, 0, RisesSoon)
         || Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor
             && (FromBody(opponent, cell) <= 1 || Near(opponent.GetCurrentPosition(), cell, ShotReach)))
+        || UnderFire(cell);
+
+    /// <summary>In the way of a dart in flight, or of a turret's shot soon to come.</summary>
+    private static bool UnderFire(Vec2 cell) =>
+        Opponents.Any(opponent => Shots.InLineOfFire(opponent, cell, FireWarning))
         || ObjectPool.instance.pooledDarts.Any(dart => dart.GameObject.ActiveInHierarchy && !dart.IsCurrentState<DartState_Sleep>()
-            && dart.floor == Hero.currentFloor && Near(dart.GetCurrentPosition(), cell, DartWarning));
+            && dart.floor == Hero.currentFloor && (Near(dart.GetCurrentPosition(), cell, DartWarning) || Shots.BigShotAhead(dart, cell)));
 
     /// <summary>Next to the cell, or along its row or column within the reach given.</summary>
     private static bool Near(Vec2 at, Vec2 cell, int reach) =>
