@@ -7,6 +7,9 @@ public static class Maths
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
+    /// <summary>The place that a count, forwards or backwards, reaches on a ring of places numbered from 0.</summary>
+    public static int Wrap(int value, int count) => (value % count + count) % count;
+
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
     public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Clamp01(t));

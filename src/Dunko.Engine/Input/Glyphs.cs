@@ -6,7 +6,7 @@ public static class Glyphs
     private const string Sheet = "Input/glyphs#";
     private const int SpritesPerRow = 3;
 
-    /// <summary>Changes whenever <see cref="For"/> may answer differently.</summary>
+    /// <summary>Changes whenever <see cref="For(string)"/> may answer differently.</summary>
     public static int Version => Inputs.Roster.Version;
 
     /// <summary>Set by a host that knows the user's layout: what is printed on the key in the place of a US key.</summary>

@@ -40,7 +40,6 @@ public static class Inputs
     public static InputDevice Device => Roster.Device;
 
     public static bool UsingTouch => Device == InputDevice.Touch;
-    public static bool UsingKeyboard => Device == InputDevice.Keyboard;
 
     /// <summary>Gives the second set of keys to <see cref="SecondKeyboardPlayer"/>; otherwise both sets serve player 0.</summary>
     public static bool SplitKeyboard { get => Roster.SplitKeyboard; set => Roster.SplitKeyboard = value; }

@@ -16,7 +16,6 @@ public sealed class Pad(string name, InputDevice device, Pad.Motors? motors = nu
     public string Name => name;
     public InputDevice Device => device;
     public bool IsKeyboard => device == InputDevice.Keyboard;
-    public bool SupportsVibration => motors != null;
 
     /// <summary>The level at which motor 0 (low) or 1 (high) runs now.</summary>
     public float Vibration(int motor) => levels[motor];

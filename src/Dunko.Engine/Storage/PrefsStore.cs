@@ -44,17 +44,28 @@ public sealed class PrefsStore
     {
         if (!hasChanges || isReadOnly)
             return;
+
+        // The copy is as new as the file, so that a deleted credential does not live on in it. Each is written even when the
+        // other cannot be, so that the next start finds the progress in whichever is whole.
+        byte[] json = JsonSerializer.SerializeToUtf8Bytes(values, Indented);
+        var failure = Write(path, json);
+        failure = Write(path + BackupSuffix, json) ?? failure;
+        if (failure == null)
+            hasChanges = false;
+        else
+            WarnOnce(failure);
+    }
+
+    private static Exception? Write(string file, byte[] json)
+    {
         try
         {
-            // The copy is as new as the file, so that a deleted credential does not live on in it.
-            byte[] json = JsonSerializer.SerializeToUtf8Bytes(values, Indented);
-            PrivateFile.Write(path, json);
-            PrivateFile.Write(path + BackupSuffix, json);
-            hasChanges = false;
+            PrivateFile.Write(file, json);
+            return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            WarnOnce(exception);
+            return exception;
         }
     }
 

@@ -21,12 +21,21 @@ public static class PrivateFile
 
         string draft = path + ".tmp";
         File.Delete(draft);
-        using (var stream = new FileStream(draft, options))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(draft, options))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(draft, path, overwrite: true);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception) when (File.Exists(draft))
+        {
+            // A draft that cannot take the file's place is of no use, and would only lie about.
+            File.Delete(draft);
+            throw;
+        }
     }
 }

@@ -10,6 +10,9 @@ public partial class Boss
     public AnimationManager currentAnimationManager = null!;
     public int currentAnimationManagerIndex;
 
+    /// <summary>The phase of the fight, counted from 0: the script that runs, unless the kind counts its attacks.</summary>
+    public virtual int CurrentPhase => currentAnimationManagerIndex;
+
     public AnimationType CurrentStep => currentAnimationManager?.GetCurrentActionType() ?? AnimationType.None;
 
     public static int SortByHealth(AnimationManager a, AnimationManager b) => b.healthToStart.CompareTo(a.healthToStart);

@@ -53,6 +53,21 @@ public sealed class PrefsStoreTests : EngineTest
     }
 
     [Fact]
+    public void A_folder_in_place_of_the_store_leaves_the_new_values_in_the_copy_and_no_draft_about()
+    {
+        Save(("world", 3));
+        File.Delete(FilePath);
+        Directory.CreateDirectory(FilePath);
+        var store = new PrefsStore(FilePath);
+
+        store.Set("world", 4);
+        store.Save();
+
+        Assert.Equal(4, new PrefsStore(FilePath).Get("world"));
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
+    }
+
+    [Fact]
     public void Quitting_saves_and_a_deleted_value_is_left_in_no_file()
     {
         Save(("token", "secret"));

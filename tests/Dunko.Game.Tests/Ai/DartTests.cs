@@ -1,5 +1,3 @@
-using static Dunko.Game.Tests.FiringRange;
-
 namespace Dunko.Game.Tests;
 
 /// <summary>Where a dart flies, what stops it and whom it hurts, shot from the real monsters along a corridor.</summary>

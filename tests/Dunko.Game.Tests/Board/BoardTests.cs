@@ -42,6 +42,26 @@ public sealed class BoardTests
         Assert.Equal(coins, tiles.Count(tile => tile.spawnCoinOnBreak));
     }
 
+    [Theory]
+    [InlineData(0, true, true)]
+    [InlineData(1, false, false)]
+    public void A_wall_without_a_sprite_is_shown_and_found_on_the_ground_but_not_upstairs(int floor, bool shown, bool found)
+    {
+        using var match = TestMatch.Open($$"""
+            map: |
+              #####
+              #P.P#
+              #####
+            children:
+              Bare: { position: [128, -64], TileElement: { tileType: Tile, floor: {{floor}} }, Image: {} }
+            """);
+        var bare = match.Board.tiles.Single(tile => tile.GameObject.Name == "Bare");
+
+        Assert.Equal(Level.WALL_ID, match.Board.GetTileValue(2, 1, floor));
+        Assert.Equal(shown, bare.RequireInChildren<Image>().Enabled);
+        Assert.Equal(found, match.Board.GetTileObject(2, 1) == bare.GameObject);
+    }
+
     [Fact]
     public void Whatever_stands_lower_is_drawn_later_and_so_is_the_bird_that_moved_last()
     {

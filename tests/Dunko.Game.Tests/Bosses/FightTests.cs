@@ -25,7 +25,7 @@ public sealed class FightTests
         while (fight.Boss.health > 0)
         {
             fight.Provoke();
-            phases.Add(PhaseOf(fight.Boss));
+            phases.Add(fight.Boss.CurrentPhase);
             fight.BlastAt(Opening()!.Value);
             LetOpeningPass(fight);
         }
@@ -107,13 +107,6 @@ public sealed class FightTests
         fight.Hero.damageAllowed = false;
         fight.Provoke();
     }
-
-    private static int PhaseOf(Boss boss) => boss switch
-    {
-        BossForest forest => forest.currentAttack,
-        BossBoxer boxer => boxer.currentAttack,
-        _ => boss.currentAnimationManagerIndex,
-    };
 
     private static void LetOpeningPass(BossFight fight)
     {

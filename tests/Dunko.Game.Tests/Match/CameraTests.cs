@@ -1,4 +1,4 @@
-namespace Dunko.Game.Tests.Match;
+namespace Dunko.Game.Tests;
 
 public class CameraTests
 {

@@ -1,6 +1,6 @@
 using Dunko.Tools;
 
-namespace Dunko.Game.Tests.Match;
+namespace Dunko.Game.Tests;
 
 public class StoryFlowTests
 {

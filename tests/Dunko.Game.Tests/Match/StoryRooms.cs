@@ -1,4 +1,4 @@
-namespace Dunko.Game.Tests.Match;
+namespace Dunko.Game.Tests;
 
 /// <summary>Small story rooms, and the few moves that the story's tests share.</summary>
 internal static class StoryRooms

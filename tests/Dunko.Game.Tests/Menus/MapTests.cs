@@ -106,6 +106,19 @@ public sealed class MapTests : MenuTest
     }
 
     [Fact]
+    public void Without_a_chosen_bird_only_a_new_egg_makes_a_line_up_of_the_first_bird()
+    {
+        Saved.playersData = null;
+        Open(SceneNames.Map);
+
+        Press("Special accept");
+        Assert.Null(Saved.playersData);
+        Press("Special Right accept");
+
+        Assert.Equal([(1, 0, BombType.Drill)], Saved.playersData!.Select(p => (p.playerId, p.inputId, p.bombType)));
+    }
+
+    [Fact]
     public void The_character_screen_starts_over_on_a_second_visit()
     {
         Open(SceneNames.Map);

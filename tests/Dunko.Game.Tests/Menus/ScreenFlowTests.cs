@@ -1,3 +1,5 @@
+using Dunko.Tools;
+
 namespace Dunko.Game.Tests;
 
 public sealed class ScreenFlowTests : MenuTest
@@ -140,6 +142,23 @@ public sealed class ScreenFlowTests : MenuTest
         var fault = Assert.ThrowsAny<Exception>(() => Game.LoadScene("screen_nowhere").Step());
 
         Assert.Contains("screen_nowhere is not one of the menu's screens", fault.Message);
+    }
+
+    [Fact]
+    public void Leaving_the_tutorial_from_its_pause_panel_hands_the_character_back_under_the_dark_cover()
+    {
+        Saved.playersData = [new PlayerData { playerId = 0, bombType = BombType.Drill }];
+        Game.StartMatch(new MatchOptions { Mode = GameMode.SinglePlayer, Tutorial = true });
+        Game.RunUntil(() => GameScreenManager.instance.screenReady, 30);
+
+        Game.Press("Start").Step().Press("Up").Step().Press("accept").Press("accept").Step();
+        var cover = TransitionManager.instance;
+        Assert.Equal(cover.dark, cover.transitionImg.Color);
+        Assert.Equal((1, true), (Saved.playersData![0].playerId, Saved.backFromLevel));
+        WaitForInput();
+
+        Assert.Same(Map, FlowManager.CurrentScreen);
+        Assert.Equal(1, Saved.playersData![0].playerId);
     }
 
     [Theory]

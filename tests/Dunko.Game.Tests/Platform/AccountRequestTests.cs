@@ -218,6 +218,42 @@ public sealed class AccountRequestTests : IDisposable
         Assert.Equal(("Send Again", true), (link.Value, trigger.Interactable));
     }
 
+    [Theory]
+    [InlineData(false, "auth/v1/phone/verify", null)]
+    [InlineData(true, "accounts/v1/phone/verify", "Bearer anon")]
+    public void Sending_the_code_again_asks_on_the_channel_chosen_before(bool create, string path, string? bearer)
+    {
+        server.Answer = request => IsAnonymous(request) ? (200, AnonymousAnswer, 0) : (200, "{}", 0);
+        signIn.Launch().SettleOn(ViewIds.Login);
+        PhoneOTPView code;
+        if (create)
+        {
+            SignInGame.ViewOf<LoginView>().NativeCreate();
+            signIn.Quiet();
+            SignInGame.Controller.OnCreateContinue("07700 900123");
+            SignInGame.ViewOf<CreatePhoneView>().OnClickSendWhatsApp();
+            signIn.SettleOn(ViewIds.CreateOTP);
+            code = SignInGame.ViewOf<CreatePhoneOTPView>();
+        }
+        else
+        {
+            SignInGame.ViewOf<LoginView>().NativeLogin();
+            signIn.Quiet();
+            SignInGame.Controller.OnLoginContinue("07700 900123");
+            SignInGame.ViewOf<LoginPhoneView>().OnClickSendWhatsApp();
+            signIn.SettleOn(ViewIds.LoginOTP);
+            code = SignInGame.ViewOf<LoginPhoneOTPView>();
+        }
+
+        code.ClickSendAgain();
+        signIn.Quiet();
+
+        var asked = server.Requests.Where(r => r.Path == path).ToList();
+        Assert.Equal(2, asked.Count);
+        Assert.All(asked, r => Assert.Equal("{\"phone_number\":\"+447700900123\",\"channel\":\"whatsapp\"}", r.Body));
+        Assert.Equal(bearer ?? SignInGame.BasicHeader, asked[1].Authorization);
+    }
+
     [Fact]
     public void Headers_follow_the_token_and_the_header_map_and_resubmits_report_their_own_kind()
     {

@@ -1,5 +1,3 @@
-using Dunko.Tools;
-
 namespace Dunko.Game.Tests;
 
 /// <summary>The account service inside the game, end to end over loopback HTTP.</summary>
@@ -32,13 +30,24 @@ public sealed class LocalServiceTests : IDisposable
         Assert.True(UserDataCache.HasCache);
     }
 
+    [Theory]
+    [InlineData("[null]")]
+    [InlineData("""[{ "ActionKey": "Heart Beat", "PropertiesString": "null" }]""")]
+    public void A_damaged_queue_of_offline_events_is_dropped_and_the_game_starts(string queue)
+    {
+        var store = new PrefsStore(Path.Combine(signIn.DataFolder, Prefs.FileName));
+        store.Set(nameof(DataKeys.OfflineEventQueue), Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(queue)));
+        store.Save();
+
+        signIn.Launch().Settle(() => SignInGame.InGame);
+
+        Assert.Empty(AnalyticsAPI.Instance!.OfflineQueue);
+    }
+
     [Fact]
     public void Logging_out_shows_the_views_and_a_new_e_mail_account_signs_in_and_plays_on()
     {
-        signIn.Launch().Settle(() => SignInGame.InGame);
-        signIn.Settle(() => GameObject.FindComponent<CogMenu>() != null);
-        GameObject.FindComponent<CogMenu>()!.LogOut();
-        signIn.SettleOn(ViewIds.Login);
+        signIn.LogOut();
         Assert.False(Prefs.Has("AccessToken"));
         Assert.True(Prefs.Has(LVTrovakAPI.LOGOUT_TIME_KEY));
         var services = (Count<RateMeManager>(), Count<LVTrovakAPI>(), Count<AnalyticsAPI>(), Count<AppLifecycleWatcher>());
@@ -92,7 +101,7 @@ public sealed class LocalServiceTests : IDisposable
     [Fact]
     public void A_phone_account_is_made_and_signed_in_with_the_code_shown_on_screen()
     {
-        LocalServiceTestsHelpers.LogOutFirst(signIn);
+        signIn.LogOut();
         SignInGame.ViewOf<LoginView>().NativeCreate();
         signIn.Quiet();
         SignInGame.Controller.OnCreateContinue("+44 7700 900456");
@@ -111,7 +120,7 @@ public sealed class LocalServiceTests : IDisposable
         signIn.Settle(() => SignInGame.InGame);
         string account = UserDataCache.AccountId;
 
-        LocalServiceTestsHelpers.LogOutFirst(signIn);
+        signIn.LogOut();
         SignInGame.ViewOf<LoginView>().NativeLogin();
         signIn.Quiet();
         SignInGame.Controller.OnLoginContinue("+44 7700 900456");
@@ -121,17 +130,5 @@ public sealed class LocalServiceTests : IDisposable
         SignInGame.TypeCode(login, login.localCode!.Value[^6..]);
         signIn.Settle(() => SignInGame.InGame);
         Assert.Equal(account, UserDataCache.AccountId);
-    }
-}
-
-internal static class LocalServiceTestsHelpers
-{
-    public static void LogOutFirst(SignInGame signIn)
-    {
-        if (SceneManager.Find(DunkoGame.FirstScene) == null && !SignInGame.InGame)
-            signIn.Launch();
-        signIn.Settle(() => SignInGame.InGame && GameObject.FindComponent<CogMenu>() != null);
-        GameObject.FindComponent<CogMenu>()!.LogOut();
-        signIn.SettleOn(ViewIds.Login);
     }
 }

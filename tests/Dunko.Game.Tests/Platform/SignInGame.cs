@@ -58,6 +58,16 @@ public sealed class SignInGame : IDisposable
     public SignInGame SettleOn(ViewIds view) => Settle(() => SceneManager.Find(DunkoGame.FirstScene) != null
         && GameObject.FindComponent<Controller>() is { } controller && controller.CurrentViewId == view);
 
+    /// <summary>Gets into the game, signing in first if need be, and logs out from the cog menu.</summary>
+    public SignInGame LogOut()
+    {
+        if (SceneManager.Find(DunkoGame.FirstScene) == null && !InGame)
+            Launch();
+        Settle(() => InGame && GameObject.FindComponent<CogMenu>() != null);
+        GameObject.FindComponent<CogMenu>()!.LogOut();
+        return SettleOn(ViewIds.Login);
+    }
+
     /// <summary>Lets every request in flight come back.</summary>
     public SignInGame Quiet() => Settle(() => LVTrovakAPI.RequestsInFlight == 0).Step(2);
 

@@ -66,6 +66,22 @@ public sealed class WebAndStartTests : IDisposable
         Assert.False(login.dimmer.ActiveSelf);
     }
 
+    [Fact]
+    public void An_account_address_that_is_no_web_address_ends_in_an_error_on_a_usable_view()
+    {
+        signIn = new SignInGame(SignInGame.Settings("accounts.example.com/", server.Address)).Launch();
+        signIn.SettleOn(ViewIds.Login);
+        var login = SignInGame.ViewOf<LoginView>();
+        login.DisplayLoginWebView();
+        Assert.Equal("0: " + WebViewAuthFlow.NoAddress, SignInGame.ErrorText(ViewIds.Login));
+        Assert.False(login.dimmer.ActiveSelf);
+
+        login.NativeLogin();
+        signIn.Settle(() => SignInGame.ErrorText(ViewIds.LoginLanding).Length > 0);
+        Assert.Equal("0: " + LVTrovakAPI.NoAddress, SignInGame.ErrorText(ViewIds.LoginLanding));
+        Assert.False(SignInGame.Controller.LoadSignal.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("{\"MinAppVersion\":\"2.0\"}", true)]
     [InlineData("{\"MinAppVersion\":\"1.0.1\",\"CountryCodes\":\"IN,BR\"}", true)]
@@ -93,12 +109,18 @@ public sealed class WebAndStartTests : IDisposable
         signIn.Launch().Settle(() => SignInGame.InGame, seconds: 4);
     }
 
-    [Fact]
-    public void A_broken_settings_file_in_the_data_folder_is_ignored()
+    [Theory]
+    [InlineData("{ broken")]
+    [InlineData("""{ "cipherKey": "short" }""")]
+    [InlineData("""{ "cipherKey": null }""")]
+    [InlineData("""{ "lvTrovakApiConfig": null }""")]
+    [InlineData("""{ "analyticsApiConfig": { "flushAt": "often" } }""")]
+    public void A_broken_settings_file_in_the_data_folder_is_ignored(string settings)
     {
         signIn = new SignInGame();
-        File.WriteAllText(Path.Combine(signIn.DataFolder, Configuration.FileName), "{ broken");
+        File.WriteAllText(Path.Combine(signIn.DataFolder, Configuration.FileName), settings);
         signIn.Launch().Settle(() => SignInGame.InGame);
+        Assert.True(UserDataCache.HasCache);
     }
 
     [Fact]

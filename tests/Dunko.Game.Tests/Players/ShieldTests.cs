@@ -14,6 +14,26 @@ public sealed class ShieldTests
     }
 
     [Theory]
+    [InlineData(true, false, nameof(PlayerState_Idle))]
+    [InlineData(false, true, nameof(PlayerState_ShieldFail))]
+    public void A_drop_onto_a_cell_taken_in_the_meantime_or_kicked_with_a_broken_shield_lays_nothing(
+        bool cellTaken, bool shieldBroken, string state)
+    {
+        using var match = TestMatch.Open();
+        match.Hero.canUseShield = !shieldBroken;
+
+        match.Hold("Bomb");
+        if (cellTaken)
+            match.Board.SetTileValue(2, 1, Level.BREAKABLE_ID, 0);
+        if (shieldBroken)
+            match.Hold("Shield");
+        match.Run(0.2f);
+
+        Assert.Equal(state, match.Hero.GetCurrentStateName());
+        Assert.DoesNotContain(ObjectPool.instance.pooledObjects, bomb => bomb.GameObject.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(true, 1.5f, true, 0.5f)]
     [InlineData(true, 0.9f, false, 0.9f)]
     [InlineData(false, 3f, false, 3f)]

@@ -130,6 +130,21 @@ public sealed class StoryTileTests
     }
 
     [Fact]
+    public void A_secret_opens_once_and_only_from_the_rows_that_it_watches()
+    {
+        using var match = TestMatch.OpenStory($"{Yard.Replace('x', '.')}\nplace:\n"
+            + "  - { tile: Secret, at: [5, 1], columnToDestroy: 5, betweenY: true, minY: 1, maxY: 2 }");
+        var secret = match.Board.secretsTiles.Single();
+        int Records() => Persistence.instance.CurrentStageData.Count(record => record.typeId == TileElement.TileType.Secret);
+
+        match.Walk(Direction.Right, 3);
+        Assert.Equal((new Vec2(5, 3), false), (match.Hero.GetCurrentPosition(), secret.once));
+
+        match.Walk(Direction.Up).Walk(Direction.Down).Walk(Direction.Up);
+        Assert.Equal((true, 1), (secret.once, Records()));
+    }
+
+    [Fact]
     public void A_special_spent_on_a_checkpoint_can_be_laid_again()
     {
         using var match = OpenWith("{ tile: Checkpoint }");

@@ -9,18 +9,15 @@ public sealed class PilotTests
 
     public static TheoryData<string> BossLevels => new(Bosses);
 
-    /// <summary>The levels whose rooms the pilot cannot walk yet: a route for one of them takes it off this list.</summary>
-    private static readonly string[] FightsOnly = ["5-3", "5-4", "6-1"];
-
     [Fact]
-    public void Every_level_has_one_route_through_its_rooms_but_those_still_played_from_the_antechamber()
+    public void Every_level_has_one_route_through_its_rooms()
     {
         var roomRoutes = Implementations.Of<IRoute>().Where(route => !route.FromAntechamber).ToLookup(route => route.Level);
 
         foreach (var (world, number) in Campaign.Levels())
         {
             string level = $"{world}-{number}";
-            Assert.True(roomRoutes[level].Count() == (FightsOnly.Contains(level) ? 0 : 1), $"{level} has {roomRoutes[level].Count()} routes");
+            Assert.True(roomRoutes[level].Count() == 1, $"{level} has {roomRoutes[level].Count()} routes");
         }
     }
 

@@ -29,6 +29,33 @@ public sealed class SoakTests
         Assert.True(failure.Message.Contains(report), $"{fault}: {failure.Message}");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_monster_is_stuck_only_when_it_stands_in_one_state(bool walking)
+    {
+        using var range = new FiringRange(["oooooooo", "P.......", "oooooooo"], GameMode.SinglePlayer);
+        GameManager.instance.CreateEnemy(new Vec2(4, 2), EnemyType.Robot, Direction.Left, 0, null, 0, 0);
+        range.Game.Step();
+        var monster = (Enemy)GameManager.instance.players[^1];
+        var watch = new ActorWatch();
+
+        void Watch()
+        {
+            for (int frame = 0; frame < Time.FramesIn(ActorWatch.StuckSeconds + 1); frame++)
+            {
+                if (walking)
+                    monster.SetPosition(4 + frame / 20 % 2, 2);
+                watch.Check([monster], frame);
+            }
+        }
+
+        if (walking)
+            Watch();
+        else
+            Assert.Throws<SoakFailure>(Watch);
+    }
+
     [Fact]
     public void A_seed_picks_what_a_case_plays_and_how_it_ends()
     {

@@ -7,10 +7,8 @@ public sealed partial class GameDriver
 
     public GameDriver StartMatch(MatchOptions options)
     {
-        if (!Persistence.instance.Exists())
-            Resources.Instantiate("Persistence");
-        if (!SoundManager.instance.Exists())
-            Resources.Instantiate("SoundManager");
+        MenuServices.EnsurePersistence();
+        MenuServices.EnsureSoundManager();
         if (!TouchController.instance.Exists())
             Resources.Instantiate("TouchControls");
         Choose(Persistence.instance, options);

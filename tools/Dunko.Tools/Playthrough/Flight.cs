@@ -86,10 +86,21 @@ public sealed class Flight(Pilot pilot)
             return;
         }
 
+        if ((world, number) == Campaign.Levels().Last())
+            AwaitCredits();
         menus.BackToMap();
         if (Persistence.instance.LoadHighestLevelForWorld(world) < number - 1)
             throw new ScriptException($"{name} was left without being stored as won");
         pilot.Say($"{name}: won in {Seconds(frame):0} s of play ({clock.Elapsed.TotalSeconds:0.0} s)");
+    }
+
+    /// <summary>The last level's win rolls the credits, in full, before its card.</summary>
+    private void AwaitCredits()
+    {
+        int frame = Time.Frame;
+        pilot.Until(() => GameObject.FindComponent<Credits>() != null, 30, "the credits");
+        pilot.Until(() => GameObject.FindComponent<Credits>() is not { Complete: false }, 40, "the end of the credits");
+        pilot.Say($"  the credits rolled for {Seconds(frame):0} s");
     }
 
     private static float Seconds(int since) => (Time.Frame - since) / (float)Time.FramesPerSecond;

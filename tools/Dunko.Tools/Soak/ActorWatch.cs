@@ -21,7 +21,7 @@ public sealed class ActorWatch
         "TurretState_Attack",
     ];
 
-    private readonly Dictionary<LiveThing, (State? State, int Since)> states = [];
+    private readonly Dictionary<LiveThing, (State? State, Vec2 Cell, int Since)> states = [];
     private readonly Dictionary<LiveThing, int> inWallSince = [];
 
     public void Check(IEnumerable<LiveThing> actors, int frame)
@@ -38,9 +38,12 @@ public sealed class ActorWatch
     private void CheckState(LiveThing actor, int frame)
     {
         var state = actor.GetCurrentState();
-        if (!states.TryGetValue(actor, out var known) || known.State != state)
+        var cell = actor.GetCurrentPosition();
+
+        // A monster walks its round in one state for as long as nobody meets it: only standing still counts.
+        if (!states.TryGetValue(actor, out var known) || known.State != state || (actor.isEnemy && known.Cell != cell))
         {
-            states[actor] = (state, frame);
+            states[actor] = (state, cell, frame);
             return;
         }
 

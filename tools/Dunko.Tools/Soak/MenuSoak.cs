@@ -1,8 +1,8 @@
 namespace Dunko.Tools;
 
 /// <summary>
-/// Mashes keys, clicks and pad buttons through the menus from the boot on, plugging and pulling pads at random, and fails
-/// when no screen has taken input for a long time.
+/// Mashes keys, clicks and pad buttons through the menus from the boot on, plugging and pulling pads and losing the window's
+/// focus at random, and fails when no screen has taken input for a long time.
 /// </summary>
 public sealed class MenuSoak(int seed, float seconds) : SoakCase(seed)
 {
@@ -10,6 +10,7 @@ public sealed class MenuSoak(int seed, float seconds) : SoakCase(seed)
     public const float DeafSeconds = 15;
 
     private const int MostPads = 2;
+    private const int LongestAbsence = 120;
 
     private static readonly string[] Keys =
     [
@@ -53,6 +54,8 @@ public sealed class MenuSoak(int seed, float seconds) : SoakCase(seed)
             Click();
         if (random.Next(200) == 0)
             PlugOrPull(game, random.Next(MostPads));
+        if (random.Next(300) == 0)
+            LoseFocus(game);
         if (plugged.Count > 0 && random.Next(10) == 0)
         {
             var control = PadControls[random.Next(PadControls.Length)];
@@ -76,6 +79,14 @@ public sealed class MenuSoak(int seed, float seconds) : SoakCase(seed)
         InputFeed.PointerMove(Pointer.Mouse, at);
         InputFeed.PointerDown(Pointer.Mouse, at);
         InputFeed.PointerUp(Pointer.Mouse, at);
+    }
+
+    /// <summary>The player is in another window for a while, from which no input comes.</summary>
+    private void LoseFocus(GameDriver game)
+    {
+        Runtime.SetFocus(false);
+        game.Step(random.Next(1, LongestAbsence));
+        Runtime.SetFocus(true);
     }
 
     private void PlugOrPull(GameDriver game, int pad)

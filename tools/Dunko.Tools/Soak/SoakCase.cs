@@ -16,5 +16,5 @@ public abstract class SoakCase(int seed)
     /// <summary>What the case saw, for the report of a passing run.</summary>
     public virtual string Outcome => "";
 
-    protected static int Pick(int value, int count) => (value % count + count) % count;
+    protected static int Pick(int value, int count) => Maths.Wrap(value, count);
 }

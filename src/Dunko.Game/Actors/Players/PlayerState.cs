@@ -55,6 +55,15 @@ public abstract class PlayerState : State
         }
     }
 
+    /// <summary>The checks of the tile underfoot each frame: the ring of sudden death, poison, and in the coin game coins.</summary>
+    protected void CheckHazardsAndCoins()
+    {
+        player.CheckCollisionPlayerSpikes();
+        player.CheckPoisonTile();
+        if (Config.gameMode == GameMode.Coins)
+            player.CheckGrabCoin();
+    }
+
     protected void StartWalking(Direction direction)
     {
         Vec2 vector = Utils.GetVecFromMovementDir(direction);

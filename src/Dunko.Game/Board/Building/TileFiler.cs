@@ -110,9 +110,12 @@ internal sealed class TileFiler(Level level, bool skipFirstPlayer)
             level.SetTileValue(wall.Position, Level.WALL_ID, 1);
         }
 
-        // An invisible wall leaves the cell's one object to whatever stands on the other floor.
-        bool visible = wall.GetComponentInChildren<Image>() != null;
-        if (visible && (wall.floor > 0 || KeepsGroundWalls))
+        // An invisible wall leaves the cell's one object to whatever stands on the other floor. Upstairs, an image
+        // without a sprite would draw as a plain box over the deck, so it is switched off.
+        var image = wall.GetComponentInChildren<Image>();
+        if (wall.floor > 0 && image is { Sprite: null })
+            image.Enabled = false;
+        else if (image != null && (wall.floor > 0 || KeepsGroundWalls))
             level.levelTileObjects[wall.Position] = wall.GameObject;
 
         if (Config.gameMode == GameMode.Paint && wall.posY < level.levelHeight - 1)

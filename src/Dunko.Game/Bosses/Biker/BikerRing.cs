@@ -32,5 +32,5 @@ public static class BikerRing
     }
 
     /// <summary>The node at an index that may have run over either end.</summary>
-    public static Node At(List<Node> ring, int index) => ring[(index % ring.Count + ring.Count) % ring.Count];
+    public static Node At(List<Node> ring, int index) => ring[Maths.Wrap(index, ring.Count)];
 }

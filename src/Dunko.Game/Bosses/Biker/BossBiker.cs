@@ -122,7 +122,7 @@ public sealed partial class BossBiker : Boss
     /// <summary>Puts off an action until the next corner: taunt and death are only drawn from the side.</summary>
     public void SetOnOrientationChangeAction(Action action) => OnOrientationChangeAction = action;
 
-    /// <summary>The art faces left, so a move to the right mirrors it.</summary>
+    /// <summary>The art faces left, so a move to the right mirrors it; a move up or down keeps the mirroring.</summary>
     public void Look(int movingX, int movingY)
     {
         if (movingX != 0)

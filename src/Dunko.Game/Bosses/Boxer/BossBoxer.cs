@@ -24,6 +24,8 @@ public sealed class BossBoxer : Boss
 
     public int DistanceToPlayer => Utils.GetManhattanDistance(GetCurrentPosition(), MainPlayer.GetCurrentPosition());
 
+    public override int CurrentPhase => currentAttack;
+
     protected override void OnStart()
     {
         base.OnStart();

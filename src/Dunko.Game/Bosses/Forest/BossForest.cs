@@ -17,6 +17,8 @@ public sealed class BossForest : Boss
 
     public string IdleAnimation => IsEnraged ? "idle_super" : "idle";
 
+    public override int CurrentPhase => currentAttack;
+
     private ForestPhase Phase => ForestPhase.Of(currentAttack, intermediateBoss);
 
     protected override void OnStart()

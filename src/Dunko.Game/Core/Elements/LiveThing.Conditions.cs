@@ -45,8 +45,6 @@ public abstract partial class LiveThing
             playerSpriteObject.Transform.Opacity = 1;
         if (playerImage.Exists())
             playerImage.Color = Color.White;
-        if (playerSpriteObject.Exists())
-            playerSpriteObject.Transform.Opacity = 1;
         EnablePlayerImage(true);
         invulnerable = false;
         checkInvulnerable = false;

@@ -40,14 +40,9 @@ public sealed partial class Persistence : Component
 
     protected override void OnCreate()
     {
-        if (instance.Exists())
-        {
-            GameObject.Destroy();
+        if (!this.ServeAcrossScenes(ref instance))
             return;
-        }
 
-        instance = this;
-        GameObject.KeepAcrossScenes();
         SetSoundValues();
     }
 }

@@ -71,14 +71,9 @@ public sealed partial class SoundManager : Component
 
     protected override void OnCreate()
     {
-        if (instance.Exists())
-        {
-            GameObject.Destroy();
+        if (!this.ServeAcrossScenes(ref instance))
             return;
-        }
 
-        instance = this;
-        GameObject.KeepAcrossScenes();
         LoadValues();
     }
 }

@@ -3,6 +3,20 @@ namespace Dunko.Game.Core;
 /// <summary>The parameters handed to a state when it is entered; each state says which of them it reads.</summary>
 public sealed class FSMData
 {
+    public FSMData()
+    {
+    }
+
+    public FSMData(GameObject gObj) => GObjData = gObj;
+
+    public FSMData(string strData) => StringData = strData;
+
+    public FSMData(Component componentData) => ComponentData = componentData;
+
+    public FSMData(float floatData) => FloatData = floatData;
+
+    public FSMData(Vector2 vector3Data) => Vector3Data = vector3Data;
+
     public string StringData { get; set; } = "";
     public string StringData2 { get; set; } = "";
     public GameObject? GObjData { get; set; }

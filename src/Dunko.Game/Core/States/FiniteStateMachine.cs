@@ -21,8 +21,6 @@ public sealed class FiniteStateMachine<T> where T : State
 
     public T? PreviousState { get; private set; }
 
-    public string CurrentStateName => CurrentState?.GetType().Name ?? "";
-
     /// <summary>Enters the state of exactly this type; entering the current state leaves and re-enters it.</summary>
     public void SetState<S>(FSMData? data = null) where S : State => ChangeTo(Find(typeof(S)), data);
 

@@ -53,7 +53,7 @@ public sealed partial class StartAnimationHandler
             return;
 
         var step = dir switch { Direction.Left => -1, Direction.Right => 1, _ => 0 };
-        SetFocus((currentOptionIndex + step + optionsTransforms.Length) % optionsTransforms.Length);
+        SetFocus(Maths.Wrap(currentOptionIndex + step, optionsTransforms.Length));
     }
 
     /// <summary>An option was tapped or clicked.</summary>

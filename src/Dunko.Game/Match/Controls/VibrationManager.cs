@@ -20,14 +20,9 @@ public sealed class VibrationManager : Component
 
     protected override void OnEnable()
     {
-        if (instance.Exists() && instance != this)
-        {
-            GameObject.Destroy();
+        if (!this.ServeAcrossScenes(ref instance))
             return;
-        }
 
-        instance = this;
-        GameObject.KeepAcrossScenes();
         foreach (var (name, rumble) in Rumble.ByEvent)
             listeners.Add((name, data => Play(rumble, data)));
         foreach (var (name, handler) in listeners)

@@ -21,7 +21,7 @@ public sealed class GameManagerState_LevelEnd : GameManagerState
             TouchController.Hide();
             yield return Wait.Until(() => credits.Complete);
 
-            TouchController.Show(TouchController.ControlsType.None);
+            MenuServices.RevealTouchControls();
             roll.Destroy();
         }
 

@@ -17,10 +17,19 @@ public sealed class GameManagerState_SinglePlayerEnd : GameManagerState
 
     private void CalmBoss()
     {
-        if (game.RoomBoss is BossBiker or BossDuck)
-            game.RoomBoss.ResetTint();
-        else if (game.RoomBoss is BossBoxer boxer)
-            boxer.SetSkeletonAnimation("idle", true, 1);
+        switch (game.RoomBoss)
+        {
+            case BossBiker biker:
+                biker.ResetTint();
+                break;
+            case BossDuck duck:
+                duck.ResetTint();
+                game.ScreenShake();
+                break;
+            case BossBoxer boxer:
+                boxer.SetSkeletonAnimation("idle", true, 1);
+                break;
+        }
     }
 
     private IEnumerator<Wait> ShowCard()

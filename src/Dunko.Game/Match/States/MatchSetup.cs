@@ -5,8 +5,7 @@ internal static class MatchSetup
 {
     public static void PreparePersistence()
     {
-        if (!Persistence.instance.Exists())
-            Resources.Instantiate("Persistence");
+        MenuServices.EnsurePersistence();
         Persistence.instance.deadPlayers = [];
         Persistence.instance.resultData = [];
     }

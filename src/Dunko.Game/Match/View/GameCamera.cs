@@ -10,6 +10,7 @@ public sealed partial class GameCamera : Component
 
     private const float EndSmoothing = 300;
     private const float MinScaleSlack = 0.1f;
+    private const float SuddenDeathMaxZoom = 2;
     private static readonly Vector2 SuddenDeathMargin = new(Tile, 0);
 
     public static GameCamera instance = null!;
@@ -124,7 +125,11 @@ public sealed partial class GameCamera : Component
     {
         var box = BoxToFrame();
         if (Game.isSuddenDeath)
+        {
+            // For a framing from scratch; the eased view keeps the limit that it was set up with.
+            Config.CAMERA_MAX_ZOOM = SuddenDeathMaxZoom;
             margin = SuddenDeathMargin;
+        }
 
         var targetScale = ScaleFor(box);
         var scale = scaleLerp + EasePerFrame * (targetScale - scaleLerp) / smoothZoom;

@@ -6,7 +6,7 @@ public static class LanguageLoader
     private const string StoreKey = "language";
     private const int NoChoice = -1;
 
-#pragma warning disable CS8981 // The type's name is all lower case.
+#pragma warning disable CS8981 // A lower-case type name, to match the lower-case names of the rest of the loader.
     public enum languages
     {
         en,

@@ -48,8 +48,8 @@ public sealed class PopUpSettingsManager : SettingsPanel
         if (FlowManager.CurrentScreen is not { settingsShowing: true } screen || TurnPage(inputName))
             return;
 
-        if (page == ExtrasPage && inputName is "Up" or "Down")
-            (achievementsBtn!.IsSelected ? leaderboardBtn! : achievementsBtn).Select();
+        if (page == ExtrasPage)
+            OnAccountPage(inputName);
 
         if (inputName is "cancel" or "Start" || (inputName == "accept" && page != ExtrasPage))
             Close(screen);
@@ -134,6 +134,17 @@ public sealed class PopUpSettingsManager : SettingsPanel
         ApplyVolumes();
         screen.settingsShowing = false;
         FlowManager.instance.loadMultipleScenes!.ClosePopUp();
+    }
+
+    /// <summary>The arrows reach every button of the page, the first time starting from the achievements; accept presses it.</summary>
+    private void OnAccountPage(string inputName)
+    {
+        var buttons = pagesRT[ExtrasPage].GetComponentsInChildren<Button>().Where(button => button.IsUsable).ToList();
+        var selected = buttons.Find(button => button.IsSelected);
+        if (inputName == "accept")
+            selected?.OnClick?.Invoke();
+        else if (inputName is "Up" or "Down" or "Left" or "Right")
+            (selected is null ? achievementsBtn! : ButtonColumns.Step(buttons, selected, inputName)).Select();
     }
 
     // Only a step sideways stores a language: Chinese has no option, and closing the pop-up must not lose it.

@@ -12,6 +12,7 @@ public sealed partial class LVTrovakAPI : Component
 {
     public const string LOGOUT_TIME_KEY = "LogoutTime";
     public const string Scope = "offline_access,account:read";
+    public const string NoAddress = "The account service has no usable address in the settings";
 
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false })
     {
@@ -114,7 +115,7 @@ public sealed partial class LVTrovakAPI : Component
         EventIds kind, string endpoint, IReadOnlyList<KeyValuePair<string, string?>> postData,
         IReadOnlyList<KeyValuePair<string, string>>? headers, string? accessToken, Action<EventIds, FinishedRequest>? callback)
     {
-        var message = new HttpRequestMessage(HttpMethod.Post, Settings.apiUri + endpoint)
+        var message = new HttpRequestMessage(HttpMethod.Post, Address(endpoint))
         {
             Content = new FormUrlEncodedContent(
                 postData.Select(field => new KeyValuePair<string, string>(field.Key, field.Value ?? ""))),
@@ -129,14 +130,14 @@ public sealed partial class LVTrovakAPI : Component
     {
         var content = new ByteArrayContent(WriteJson(postData));
         content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
-        var message = new HttpRequestMessage(HttpMethod.Post, Settings.apiUri + endpoint) { Content = content };
+        var message = new HttpRequestMessage(HttpMethod.Post, Address(endpoint)) { Content = content };
         StartTask(Send(kind, message, PostTimeout, headers, accessToken, callback));
     }
 
     public void MakeGetRequest(
         EventIds kind, string endpoint, Action<EventIds, FinishedRequest> callback, string? accessToken = null)
     {
-        var message = new HttpRequestMessage(HttpMethod.Get, Settings.apiUri + endpoint);
+        var message = new HttpRequestMessage(HttpMethod.Get, Address(endpoint));
         StartTask(Send(kind, message, GetTimeout, null, accessToken, callback));
     }
 
@@ -164,15 +165,17 @@ public sealed partial class LVTrovakAPI : Component
 
     protected override void OnCreate()
     {
-        if (instance.Exists() && instance != this)
-        {
-            GameObject.Destroy();
+        if (!this.ServeAcrossScenes(ref instance))
             return;
-        }
 
-        instance = this;
-        GameObject.KeepAcrossScenes();
         appConfig = config?.appConfig ?? Configuration.Current;
+    }
+
+    /// <summary>None when the settings give no web address: such a request ends as a connection error, not a fault.</summary>
+    private Uri? Address(string endpoint)
+    {
+        string url = Settings.apiUri + endpoint;
+        return Pages.IsWeb(url) ? new Uri(url) : null;
     }
 
     private List<KeyValuePair<string, string>> BasicHeader() => [new("Authorization", GetClientIDAuthorizationHeader())];
@@ -221,6 +224,8 @@ public sealed partial class LVTrovakAPI : Component
         using var limit = new CancellationTokenSource(timeout);
         using (message)
         {
+            if (message.RequestUri == null)
+                return new FinishedRequest(RequestResult.ConnectionError, 0, null, NoAddress);
             HttpResponseMessage response;
             try
             {

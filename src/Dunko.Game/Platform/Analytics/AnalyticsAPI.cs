@@ -196,7 +196,9 @@ public sealed partial class AnalyticsAPI : Component
         try
         {
             var events = JsonSerializer.Deserialize<List<AnalyticsOfflineEvent>>(Convert.FromBase64String(saved));
-            offlineQueue = new AnalyticsOfflineEventQueue(events!);
+            if (events == null || events.Contains(null!))
+                throw new JsonException("An offline event is missing.");
+            offlineQueue = new AnalyticsOfflineEventQueue(events);
             offlineQueue.ConvertStringToJSON();
         }
         catch (Exception error) when (error is FormatException or JsonException or ArgumentNullException

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Dunko.Game.Platform;
@@ -12,6 +13,6 @@ public sealed class AnalyticsOfflineEventQueue : Queue<AnalyticsOfflineEvent>
     public void ConvertStringToJSON()
     {
         foreach (var queued in this)
-            queued.Properties = JsonNode.Parse(queued.PropertiesString)!.AsObject();
+            queued.Properties = JsonNode.Parse(queued.PropertiesString)?.AsObject() ?? throw new JsonException("No properties.");
     }
 }

@@ -32,17 +32,7 @@ public sealed class AppLifecycleWatcher : Component
         SceneManager.Load(SignInScene);
     }
 
-    protected override void OnCreate()
-    {
-        if (Current is { } other && other != this)
-        {
-            GameObject.Destroy();
-            return;
-        }
-
-        _instance = this;
-        GameObject.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => this.ServeAcrossScenes(ref _instance);
 
     protected override void OnFocusChanged(bool focused)
     {

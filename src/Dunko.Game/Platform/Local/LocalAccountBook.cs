@@ -9,30 +9,24 @@ public sealed class LocalAccountBook
     public const string FileName = "accounts.json";
     private const int HashIterations = 200_000;
 
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true, WriteIndented = true };
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true, WriteIndented = true, RespectNullableAnnotations = true,
+    };
 
     public string secret = "";
     public string profileAccountId = "";
     public string profileRefreshToken = "";
     public List<LocalAccount> accounts = [];
 
+    // Set when the file is there but could be neither read nor set aside: saving would replace accounts never seen.
+    private bool keepsFile;
+
     public static LocalAccountBook Open(string folder)
     {
-        string path = Path.Combine(folder, FileName);
-        LocalAccountBook? book = null;
-        try
-        {
-            if (File.Exists(path))
-                book = JsonSerializer.Deserialize<LocalAccountBook>(File.ReadAllBytes(path), Options);
-        }
-        catch (JsonException)
-        {
-            File.Move(path, path + PrefsStore.DamagedSuffix, overwrite: true);
-            Log.Warning($"{path} is damaged and has been set aside; local accounts start afresh.");
-        }
-
-        book ??= new LocalAccountBook();
-        if (book.secret.Length == 0 || book.profileRefreshToken.Length == 0)
+        var book = Read(Path.Combine(folder, FileName)) ?? new LocalAccountBook();
+        if (book.secret.Length == 0 || book.profileRefreshToken.Length == 0
+            || !book.accounts.Exists(account => account.id == book.profileAccountId))
         {
             book.secret = NewSecret();
             var profile = new LocalAccount { id = NewId(), zqwId = NewId() };
@@ -64,6 +58,8 @@ public sealed class LocalAccountBook
 
     public void Save(string folder)
     {
+        if (keepsFile)
+            return;
         try
         {
             PrivateFile.Write(Path.Combine(folder, FileName), JsonSerializer.SerializeToUtf8Bytes(this, Options));
@@ -71,6 +67,41 @@ public sealed class LocalAccountBook
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Local accounts cannot be saved: {error.Message}");
+        }
+    }
+
+    private static LocalAccountBook? Read(string path)
+    {
+        try
+        {
+            if (!File.Exists(path))
+                return null;
+            var book = JsonSerializer.Deserialize<LocalAccountBook>(File.ReadAllBytes(path), Options);
+            return book?.accounts.Contains(null!) == false ? book : throw new JsonException("An account is missing.");
+        }
+        catch (JsonException)
+        {
+            return SetAside(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{path} cannot be read; local accounts are not saved in this run: {error.Message}");
+            return new LocalAccountBook { keepsFile = true };
+        }
+    }
+
+    private static LocalAccountBook? SetAside(string path)
+    {
+        try
+        {
+            File.Move(path, path + PrefsStore.DamagedSuffix, overwrite: true);
+            Log.Warning($"{path} is damaged and has been set aside; local accounts start afresh.");
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{path} is damaged and cannot be set aside; local accounts are not saved in this run: {error.Message}");
+            return new LocalAccountBook { keepsFile = true };
         }
     }
 

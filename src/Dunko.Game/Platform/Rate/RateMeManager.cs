@@ -19,14 +19,9 @@ public sealed class RateMeManager : Component
 
     protected override void OnCreate()
     {
-        if (Instance.Exists() && Instance != this)
-        {
-            GameObject.Destroy();
+        if (!this.ServeAcrossScenes(ref Instance))
             return;
-        }
 
-        Instance = this;
-        GameObject.KeepAcrossScenes();
         if (ShowRateMeAfterMinutes > 0)
             StartTask(DelayShowPopup((int)(ShowRateMeAfterMinutes * 60)));
     }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -15,6 +16,7 @@ public sealed class Configuration : Component
         PropertyNameCaseInsensitive = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
+        RespectNullableAnnotations = true,
     };
 
     private static DemoAppConfig? loaded;
@@ -34,7 +36,9 @@ public sealed class Configuration : Component
         {
             try
             {
-                Merge(shipped, ParseObject(File.ReadAllText(local)));
+                var merged = shipped.DeepClone().AsObject();
+                Merge(merged, ParseObject(File.ReadAllText(local)));
+                return Checked(merged.Deserialize<DemoAppConfig>(Reading)!);
             }
             catch (Exception error) when (error is JsonException or InvalidOperationException or IOException)
             {
@@ -56,6 +60,12 @@ public sealed class Configuration : Component
     private static JsonObject ParseObject(string json) =>
         JsonNode.Parse(json, documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })?.AsObject()
         ?? throw new JsonException("The settings are no object.");
+
+    /// <summary>Settings that would fail the game later, as a key of the wrong length would when the sign-in is stored.</summary>
+    private static DemoAppConfig Checked(DemoAppConfig config) =>
+        Encoding.UTF8.GetByteCount(config.cipherKey) == AesEncryption.KeyLength
+            ? config
+            : throw new InvalidOperationException($"cipherKey must be {AesEncryption.KeyLength} bytes long.");
 
     private static DemoAppConfig Prepare(DemoAppConfig config)
     {

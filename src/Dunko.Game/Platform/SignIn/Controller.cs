@@ -98,19 +98,10 @@ public sealed partial class Controller : Component
     public void OnPhoneLoginClicked(PhoneChannelType channel)
     {
         phoneChannel = channel;
-        if (E164() is { } number)
-            Issue(EventIds.PhoneLogin, () => LVTrovakAPI.Instance.PhoneLogin(number, channel, false, OnServiceCallComplete));
+        SendLoginCode(resubmit: false);
     }
 
-    public void ResubmitPhoneLogin()
-    {
-        var channel = phoneChannel;
-        if (E164() is { } number)
-        {
-            Issue(
-                EventIds.PhoneLoginResubmit, () => LVTrovakAPI.Instance.PhoneLogin(number, channel, true, OnServiceCallComplete));
-        }
-    }
+    public void ResubmitPhoneLogin() => SendLoginCode(resubmit: true);
 
     public void OnOTPLoginClicked(string code)
     {
@@ -121,25 +112,10 @@ public sealed partial class Controller : Component
     public void OnPhoneCreateClicked(PhoneChannelType channel)
     {
         phoneChannel = channel;
-        string token = anonymousToken;
-        if (E164() is { } number)
-        {
-            Issue(
-                EventIds.CreateAccountPhone,
-                () => LVTrovakAPI.Instance.CreateAccountPhone(token, number, channel, false, OnServiceCallComplete));
-        }
+        SendCreateCode(resubmit: false);
     }
 
-    public void ResubmitPhoneCreate()
-    {
-        (string token, var channel) = (anonymousToken, phoneChannel);
-        if (E164() is { } number)
-        {
-            Issue(
-                EventIds.CreateAccountPhoneResubmit,
-                () => LVTrovakAPI.Instance.CreateAccountPhone(token, number, channel, true, OnServiceCallComplete));
-        }
-    }
+    public void ResubmitPhoneCreate() => SendCreateCode(resubmit: true);
 
     public void OnOTPCreateClicked(string code)
     {
@@ -248,6 +224,30 @@ public sealed partial class Controller : Component
         {
             phone = input;
             DisplayView(byPhone);
+        }
+    }
+
+    /// <summary>Asks for a one-time code, on the channel last chosen, to sign in with the phone number.</summary>
+    private void SendLoginCode(bool resubmit)
+    {
+        var channel = phoneChannel;
+        if (E164() is { } number)
+        {
+            Issue(
+                resubmit ? EventIds.PhoneLoginResubmit : EventIds.PhoneLogin,
+                () => LVTrovakAPI.Instance.PhoneLogin(number, channel, resubmit, OnServiceCallComplete));
+        }
+    }
+
+    /// <summary>Asks for a one-time code, on the channel last chosen, to make an account for the phone number.</summary>
+    private void SendCreateCode(bool resubmit)
+    {
+        (string token, var channel) = (anonymousToken, phoneChannel);
+        if (E164() is { } number)
+        {
+            Issue(
+                resubmit ? EventIds.CreateAccountPhoneResubmit : EventIds.CreateAccountPhone,
+                () => LVTrovakAPI.Instance.CreateAccountPhone(token, number, channel, resubmit, OnServiceCallComplete));
         }
     }
 

@@ -41,7 +41,7 @@ public sealed class WebViewAuthFlow : Component
     {
         if (IsRunning)
             return;
-        if (!Pages.IsWeb(settings.ssoUri))
+        if (!Pages.IsWeb(settings.ssoUri) || !Pages.IsWeb(settings.tokenURL))
         {
             AuthError?.Invoke(0, NoAddress);
             return;

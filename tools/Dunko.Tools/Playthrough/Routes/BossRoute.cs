@@ -44,7 +44,7 @@ public abstract class BossRoute : IRoute
         void Watch()
         {
             if (Match.Exists() && Match.enemies.Count > 0)
-                phases.Add(PhaseOf(Boss));
+                phases.Add(Boss.CurrentPhase);
 
             if (Match.Exists() && Match.MainPlayer is { } hero && (hero.lives, hero.health) != (lives, health))
             {
@@ -80,13 +80,6 @@ public abstract class BossRoute : IRoute
         TakeKey(pilot);
         return false;
     }
-
-    private static int PhaseOf(Boss boss) => boss switch
-    {
-        BossForest forest => forest.currentAttack,
-        BossBoxer boxer => boxer.currentAttack,
-        _ => boss.currentAnimationManagerIndex,
-    };
 
     /// <summary>
     /// Whether the boss has taken enough for its next phase, which it only starts at a point of its own; until then the
@@ -244,7 +237,7 @@ public abstract class BossRoute : IRoute
         .Where(bomb => !bomb.IsCurrentState<BombState_Sleep>() && bomb.playerOwnerId == Hero.playerId);
 
     /// <summary>Reads a private field of the game, which the pilot may look at but never change.</summary>
-    protected static T Peek<T>(object owner, string field) =>
+    public static T Peek<T>(object owner, string field) =>
         (T)owner.GetType().GetField(field, BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.Instance)!.GetValue(owner)!;
 
     private static void ThroughDoor(Pilot pilot, int marker)

@@ -19,10 +19,7 @@ public sealed class EnemyState_Move : BotState
     public override void UpdatePlayer()
     {
         player.CheckEatPowerUp();
-        player.CheckCollisionPlayerSpikes();
-        player.CheckPoisonTile();
-        if (Config.gameMode == GameMode.Coins)
-            player.CheckGrabCoin();
+        CheckHazardsAndCoins();
 
         if (!IsCurrent)
             return;

@@ -19,10 +19,7 @@ public sealed class PlayerState_Pushed : PlayerState
 
     public override void UpdatePlayer()
     {
-        player.CheckCollisionPlayerSpikes();
-        player.CheckPoisonTile();
-        if (Config.gameMode == GameMode.Coins)
-            player.CheckGrabCoin();
+        CheckHazardsAndCoins();
 
         if (!IsCurrent)
             return;

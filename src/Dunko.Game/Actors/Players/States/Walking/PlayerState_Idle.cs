@@ -20,10 +20,7 @@ public class PlayerState_Idle : PlayerState
     public override void UpdatePlayer()
     {
         player.CheckEatPowerUp();
-        player.CheckCollisionPlayerSpikes();
-        player.CheckPoisonTile();
-        if (Config.gameMode == GameMode.Coins)
-            player.CheckGrabCoin();
+        CheckHazardsAndCoins();
 
         if (InStory && IsCurrent)
             player.CheckCollectFeather();

@@ -81,6 +81,7 @@ public sealed partial class PlayerState_Move
             case Level.RESORTE when tile.StoryTile() is Resorte spring:
                 BounceOn(spring);
                 return true;
+            // The walk ends here too: a stop would take the bird out of the transition whose clip ends the script waits for.
             case Level.ANIMATION_ID:
                 StartCutScene(tile.StoryTile()?.GetComponent<AnimationManager>());
                 return true;

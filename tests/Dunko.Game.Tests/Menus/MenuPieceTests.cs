@@ -1,6 +1,7 @@
 namespace Dunko.Game.Tests;
 
-public sealed class EffectAndHelperTests : MenuTest
+/// <summary>The menus' smaller pieces: layout variants, entrances, screen effects and the plain boot and stage screens.</summary>
+public sealed class MenuPieceTests : MenuTest
 {
     [Theory]
     [InlineData("[1920, 1080]", "LandscapeTablet", "Landscape")]
