@@ -47,10 +47,14 @@ public sealed class AudioClip
         var decoded = new short[reader.TotalSamples * Channels];
         var block = new float[DecodingBlock * Channels];
         int filled = 0;
-        for (int read; filled < decoded.Length && (read = reader.ReadSamples(block, 0, Math.Min(block.Length, decoded.Length - filled))) > 0; filled += read)
+        while (filled < decoded.Length)
         {
+            int read = reader.ReadSamples(block, 0, Math.Min(block.Length, decoded.Length - filled));
+            if (read == 0)
+                break;
             for (int i = 0; i < read; i++)
                 decoded[filled + i] = PreloadedSamples.ToShort(block[i]);
+            filled += read;
         }
         samples = filled == decoded.Length ? decoded : decoded[..filled];
     }
