@@ -120,9 +120,9 @@ public sealed class PictureTests : DrawingTest
             Renderer.Draw();
         }
 
-        // Each is about 7 MB.
+        // Each is about 7 MB. Even as it makes room for a new one, the atlas keeps to ten screens' worth of pixels.
         Assert.Equal(2 * groups.Length, Renderer.Scenes.RastersMade);
-        Assert.InRange(Renderer.Scenes.AtlasBytes, 1, 48 << 20);
+        Assert.InRange(Renderer.Scenes.AtlasBytes, 1, 10 * 4L * Screen.Width * Screen.Height);
     }
 
     [Fact]
