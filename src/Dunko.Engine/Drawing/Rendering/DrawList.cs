@@ -4,18 +4,26 @@ namespace Dunko.Engine.Drawing;
 
 /// <summary>
 /// One picture as batches of triangles, back to front. A polygon joins an earlier batch of its texture when nothing
-/// drawn since then overlaps it, which gives the same picture in far fewer batches. Its buffers are used again for every frame.
+/// drawn since then overlaps it, which gives the same picture in far fewer batches. Its buffers are used again for every frame,
+/// and every few seconds give back what the busiest frame since then did not need, so that one crowded scene does not keep
+/// its room for the rest of the game.
 /// </summary>
 public sealed class DrawList
 {
     /// <summary>How many batches back a polygon looks for one to join; each costs a box test.</summary>
     private const int MostBatchesBack = 24;
 
+    /// <summary>How many pictures the buffers are drawn into between looks at how much room they need.</summary>
+    private const int PicturesBetweenTrims = 600;
+
     private readonly List<Run> runs = [];
     private readonly List<Vertex> vertices = [];
     private readonly List<DrawBatch> batches = [];
     private int runCount;
     private bool isJoined = true;
+    private int picturesSinceTrim;
+    private int mostRuns;
+    private int mostVertices;
 
     public Color Background { get; private set; }
 
@@ -41,10 +49,35 @@ public sealed class DrawList
     internal void Clear(Color background)
     {
         Background = background;
+        NoteUse();
         for (int i = 0; i < runCount; i++)
             runs[i].Vertices.Clear();
         runCount = 0;
         isJoined = false;
+    }
+
+    private void NoteUse()
+    {
+        mostRuns = Math.Max(mostRuns, runCount);
+        mostVertices = Math.Max(mostVertices, vertices.Count);
+        for (int i = 0; i < runCount; i++)
+            runs[i].NoteUse();
+        if (++picturesSinceTrim < PicturesBetweenTrims)
+            return;
+
+        runs.RemoveRange(mostRuns, runs.Count - mostRuns);
+        foreach (var run in runs)
+            run.Trim();
+        Trim(vertices, mostVertices);
+        Trim(batches, mostRuns);
+        (picturesSinceTrim, mostRuns, mostVertices) = (0, 0, 0);
+    }
+
+    /// <summary>Gives back room when over half of it went unused; a buffer that is about right is left, so as not to grow it again.</summary>
+    private static void Trim<T>(List<T> buffer, int most)
+    {
+        if (buffer.Capacity > 2 * most)
+            buffer.Capacity = Math.Max(most, buffer.Count);
     }
 
     internal void AddPolygon(ReadOnlySpan<Vertex> corners, ITexture texture, PixelRect clip, bool additive)
@@ -110,6 +143,7 @@ public sealed class DrawList
     {
         private Vector2 min;
         private Vector2 max;
+        private int mostVertices;
 
         public List<Vertex> Vertices { get; } = [];
 
@@ -123,6 +157,14 @@ public sealed class DrawList
         {
             (Texture, Clip, Additive) = (texture, clip, additive);
             (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        }
+
+        public void NoteUse() => mostVertices = Math.Max(mostVertices, Vertices.Count);
+
+        public void Trim()
+        {
+            DrawList.Trim(Vertices, mostVertices);
+            mostVertices = 0;
         }
 
         public void Cover(Vector2 from, Vector2 to) => (min, max) = (Vector2.Min(min, from), Vector2.Max(max, to));
