@@ -4,7 +4,8 @@ namespace Dunko.Engine.Drawing;
 
 /// <summary>
 /// One picture as batches of triangles, back to front. A polygon joins an earlier batch of its texture when nothing
-/// drawn since then overlaps it, which gives the same picture in far fewer batches. Its buffers are used again for every frame,
+/// drawn since then overlaps it, which gives the same picture in far fewer batches. Each batch keeps its triangles in a buffer of
+/// its own, which a device draws from as it is, so that no frame copies them all into one. The buffers are used again for every frame,
 /// and every few seconds give back what the busiest frame since then did not need, so that one crowded scene does not keep
 /// its room for the rest of the game.
 /// </summary>
@@ -17,25 +18,13 @@ public sealed class DrawList
     private const int PicturesBetweenTrims = 600;
 
     private readonly List<Run> runs = [];
-    private readonly List<Vertex> vertices = [];
     private readonly List<DrawBatch> batches = [];
     private int runCount;
     private bool isJoined = true;
     private int picturesSinceTrim;
     private int mostRuns;
-    private int mostVertices;
 
     public Color Background { get; private set; }
-
-    /// <summary>Three to a triangle.</summary>
-    public ReadOnlySpan<Vertex> Vertices
-    {
-        get
-        {
-            Join();
-            return CollectionsMarshal.AsSpan(vertices);
-        }
-    }
 
     public ReadOnlySpan<DrawBatch> Batches
     {
@@ -45,6 +34,9 @@ public sealed class DrawList
             return CollectionsMarshal.AsSpan(batches);
         }
     }
+
+    /// <summary>The triangles of one of the <see cref="Batches"/>, three corners to a triangle.</summary>
+    public ReadOnlySpan<Vertex> VerticesOf(int batch) => CollectionsMarshal.AsSpan(runs[batch].Vertices);
 
     internal void Clear(Color background)
     {
@@ -59,7 +51,6 @@ public sealed class DrawList
     private void NoteUse()
     {
         mostRuns = Math.Max(mostRuns, runCount);
-        mostVertices = Math.Max(mostVertices, vertices.Count);
         for (int i = 0; i < runCount; i++)
             runs[i].NoteUse();
         if (++picturesSinceTrim < PicturesBetweenTrims)
@@ -68,9 +59,8 @@ public sealed class DrawList
         runs.RemoveRange(mostRuns, runs.Count - mostRuns);
         foreach (var run in runs)
             run.Trim();
-        Trim(vertices, mostVertices);
         Trim(batches, mostRuns);
-        (picturesSinceTrim, mostRuns, mostVertices) = (0, 0, 0);
+        (picturesSinceTrim, mostRuns) = (0, 0);
     }
 
     /// <summary>Gives back room when over half of it went unused; a buffer that is about right is left, so as not to grow it again.</summary>
@@ -127,13 +117,11 @@ public sealed class DrawList
     {
         if (isJoined)
             return;
-        vertices.Clear();
         batches.Clear();
         for (int i = 0; i < runCount; i++)
         {
             var run = runs[i];
-            batches.Add(new DrawBatch(run.Texture, run.Clip, run.Additive, vertices.Count, run.Vertices.Count));
-            vertices.AddRange(run.Vertices);
+            batches.Add(new DrawBatch(run.Texture, run.Clip, run.Additive));
         }
         isJoined = true;
     }
