@@ -15,7 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Throws <see cref="DisplayException"/> when there is no display.</summary>
     public GameWindow(string title, bool vsync = true)
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.TuneForPictures();
         Housekeeping.ReturnNativeMemory = NativeHeap.ReturnFreePages;
         SpritePreloader.Start();
         SkipAbsentWayland();

@@ -6,15 +6,22 @@ namespace Dunko.Sdl;
 internal static partial class NativeHeap
 {
     private const int MapThresholdOption = -3;
+    private const int ArenaCountOption = -8;
     private const int LargeBlock = 256 << 10;
+    private const int Arenas = 2;
 
     private static bool IsGlibc => OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
 
-    /// <summary>Left alone, glibc keeps freed pictures for later, and the game grows with every screen it has shown.</summary>
-    public static void ReturnLargeBlocks()
+    /// <summary>
+    /// Left alone, glibc keeps freed pictures for later, and gives each thread that draws a heap of its own, each with its
+    /// own free memory kept back, so that the game grows with every screen it has shown.
+    /// </summary>
+    public static void TuneForPictures()
     {
-        if (IsGlibc)
-            SetOption(MapThresholdOption, LargeBlock);
+        if (!IsGlibc)
+            return;
+        SetOption(MapThresholdOption, LargeBlock);
+        SetOption(ArenaCountOption, Arenas);
     }
 
     /// <summary>Gives the free pages inside the allocator's heaps back to the system.</summary>

@@ -17,6 +17,10 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     private readonly Dictionary<Shape, RasterSet> rasters = [];
     private readonly List<AtlasPage> pages = [];
     private readonly List<RasterJob> queued = [];
+
+    // Dropped shared pages, kept until the end of the frame for a new page to take over. A driver may free a texture only
+    // once the frame that used it has been shown, and a fresh page beside it would hold both in memory for that moment.
+    private readonly Stack<ITexture> spareTextures = [];
     private RasterSizes sizes;
     private long budget = LeastBudget;
     private int frame;
@@ -54,6 +58,7 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         queued.Clear();
         while (pages.Count > 0)
             Drop(pages[^1]);
+        DisposeSpareTextures();
     }
 
     /// <summary>Draws the shapes first asked for in this frame, side by side, and uploads them. Call before rendering.</summary>
@@ -74,6 +79,7 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
             // Skia would keep the results of rims and blurs, which are never needed again.
             SKGraphics.PurgeAllCaches();
         queued.Clear();
+        DisposeSpareTextures();
     }
 
     /// <summary>Places the raster at once; its pixels are drawn in <see cref="Flush"/>, with the others of the frame.</summary>
@@ -98,7 +104,10 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
 
         // Idle pages go before a new one comes, so that the atlas never holds more than its budget, even for a moment.
         MakeRoom(isShared ? 4L * PageWidth * PageHeight : 4L * width * height);
-        var page = new AtlasPage(isShared ? device.CreateTexture(PageWidth, PageHeight) : device.CreateTexture(width, height));
+        var texture = !isShared ? device.CreateTexture(width, height)
+            : spareTextures.TryPop(out var spare) ? spare
+            : device.CreateTexture(PageWidth, PageHeight);
+        var page = new AtlasPage(texture);
         pages.Add(page);
         Bytes += page.Bytes;
         return (page, page.Allocate(width, height)!.Value);
@@ -128,6 +137,16 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
             set.Rasters.RemoveAll(raster => raster.Page == page);
         pages.Remove(page);
         Bytes -= page.Bytes;
-        page.Texture.Dispose();
+        // What a new page holds is drawn whole into its places, borders and all, so the old pixels never show.
+        if (page.Texture.Width == PageWidth && page.Texture.Height == PageHeight)
+            spareTextures.Push(page.Texture);
+        else
+            page.Texture.Dispose();
+    }
+
+    private void DisposeSpareTextures()
+    {
+        while (spareTextures.TryPop(out var texture))
+            texture.Dispose();
     }
 }
