@@ -230,7 +230,7 @@ public abstract class BossRoute : IRoute
         .Where(bomb => !bomb.IsCurrentState<BombState_Sleep>() && bomb.playerOwnerId == Hero.playerId);
 
     /// <summary>Reads a private field of the game, which the pilot may look at but never change.</summary>
-    protected static T Peek<T>(object owner, string field) =>
+    public static T Peek<T>(object owner, string field) =>
         (T)owner.GetType().GetField(field, BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.Instance)!.GetValue(owner)!;
 
     private static void ThroughDoor(Pilot pilot, int marker)

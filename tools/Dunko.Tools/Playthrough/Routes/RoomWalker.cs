@@ -3,8 +3,9 @@ using Board = Dunko.Game.Board.Level;
 namespace Dunko.Tools;
 
 /// <summary>
-/// Finds its way through a story room as it stands: around opponents, raised spikes and saws and lit eggs, through
-/// crates with an egg, and up to pedestals and doors. It reacts to the room, never to recorded timing.
+/// Finds its way through a story room as it stands: around opponents, big or small, saws and lit eggs, over spike
+/// fields as their phases allow, through crates with an egg, and up to pedestals and doors. It reacts to the room,
+/// never to recorded timing.
 /// </summary>
 public sealed class RoomWalker(Pilot pilot)
 {
@@ -13,6 +14,15 @@ public sealed class RoomWalker(Pilot pilot)
 
     /// <summary>How far along a line a forest shooter shoots, and a dart in flight is kept clear of.</summary>
     private const int ShotReach = 2, DartWarning = 3;
+
+    /// <summary>
+    /// How long before a turret's shot its line of fire is kept clear of: its darts fly faster than the bird can
+    /// step aside, so it must be out of the way before the shot.
+    /// </summary>
+    private const float FireWarning = 1.2f;
+
+    /// <summary>How soon before an egg bursts a cornered bird raises its shield, and how long it can hold it up.</summary>
+    private const float BraceTime = 0.3f, ShieldTime = 0.6f;
 
     /// <summary>How far the bird may have to run from its egg.</summary>
     private const int EscapeSteps = 4;
@@ -23,8 +33,8 @@ public sealed class RoomWalker(Pilot pilot)
     /// <summary>Dangers further off than this will have moved by the time the bird gets there, so a way may lead through them.</summary>
     private const int Lookahead = 3;
 
-    /// <summary>Time enough to walk across a spike field, with some to spare.</summary>
-    private const float CrossingTime = 1.1f;
+    /// <summary>A spike field that rises this soon is kept off already: a step or two, and a way back out.</summary>
+    private const float RisesSoon = 0.8f;
 
     private static GameManager Match => GameManager.instance;
 
@@ -143,8 +153,8 @@ public sealed class RoomWalker(Pilot pilot)
 
             if (!Ready() || Flee())
                 continue;
-            var way = Pilot.Cell == approach ? (Utils.GetFacingDirectionToTarget(Pilot.Cell, goal), goal, false) : WayTo(approach);
-            if (way is not var (direction, next, climb))
+            var way = Pilot.Cell == approach ? [new Leg(Utils.GetFacingDirectionToTarget(Pilot.Cell, goal), new Spot(goal, Hero.currentFloor))] : WayTo(approach);
+            if (way is not [var (direction, (next, floor)), ..])
             {
                 if (!MyEggLit() && Opponents.Any() && Hunt())
                     continue;
@@ -152,28 +162,35 @@ public sealed class RoomWalker(Pilot pilot)
                 continue;
             }
 
-            if (climb)
+            if (floor != Hero.currentFloor)
             {
-                int floor = Hero.currentFloor;
+                int from = Hero.currentFloor;
                 pilot.Press(direction.ToString());
-                if (pilot.Within(3, () => Hero.currentFloor != floor && Pilot.Standing))
+                if (pilot.Within(3, () => Hero.currentFloor != from && Pilot.Standing))
                     moved = Time.Frame;
                 continue;
             }
 
             if (IsCrate(next))
             {
-                // Facing a crate, the egg is laid underfoot.
-                if (!MyEggLit() && CanEscape(Pilot.Cell))
-                    pilot.Face(direction).LayEgg();
-                else
+                // No egg can be laid into a crate, nor underfoot: it goes on a free cell beside it.
+                if (MyEggLit() || !LayEggBeside(egg => BossRoute.Chebyshev(egg, next) <= 1))
                     pilot.Game.Step();
                 continue;
             }
 
-            if ((Unsafe(next) || !FieldStaysDown(next)) && next != goal)
+            if (Unsafe(next) && next != goal)
             {
                 pilot.Game.Step();
+                continue;
+            }
+
+            if (next != goal && (Traps.Foreseen(next) || Traps.Foreseen(Pilot.Cell)))
+            {
+                var at = Pilot.Cell;
+                CrossFields(way, goal);
+                if (Pilot.Cell != at)
+                    moved = Time.Frame;
                 continue;
             }
 
@@ -195,6 +212,13 @@ public sealed class RoomWalker(Pilot pilot)
     /// <summary>Turns the pages of a text, and lets a step end; false while the bird is not at its own command.</summary>
     private bool Ready()
     {
+        if (Hero.IsCurrentState<PlayerState_Stunned>())
+        {
+            // Mashing brings a dazed bird round sooner.
+            pilot.Press("Shield");
+            return false;
+        }
+
         if (Hero.IsCurrentState<PlayerState_Text>())
         {
             pilot.Press("accept").Wait(0.3f);
@@ -215,19 +239,39 @@ public sealed class RoomWalker(Pilot pilot)
     {
         if (!Unsafe(Pilot.Cell))
             return false;
-        var safe = Ways.Reachable(Pilot.Cell, Impassable).Where(pair => !Unsafe(pair.Key)).OrderBy(pair => pair.Value)
-            .Select(pair => (Vec2?)pair.Key).FirstOrDefault();
-        var away = safe is { } cell ? Ways.FirstStep(Pilot.Cell, cell, Impassable) : null;
-        if (!MyEggLit() && EggBesideOpponent(away) is { } towards && CanEscape(Pilot.Cell.Step(towards)))
+        // Over saws, geysers and lines of fire only when no other way leads out of harm.
+        var away = WayOut(cell => Impassable(cell) || Deadly(cell)) ?? WayOut(Impassable);
+        if (!MyEggLit() && !UnderFire(Pilot.Cell) && EggBesideOpponent(away) is { } towards && CanEscape(Pilot.Cell.Step(towards)))
             pilot.Face(towards).LayEgg();
         if (away is { } direction && pilot.Step(direction))
             return true;
-        if (!MyEggLit() && OpponentInLine() is { } line && Ways.IsOpen(Pilot.Cell.Step(line)))
+        if (BlastDue(Pilot.Cell) && Hero.canUseShield)
+        {
+            // Nowhere to run to: the shield takes the blast.
+            pilot.Hold("Shield").Within(ShieldTime, () => !BossRoute.InBlast(Pilot.Cell));
+            pilot.Release("Shield");
+        }
+        // Cornered by one that stands next to the bird, a swing of the wing shoves it off and dazes it.
+        else if (Opponents.Any(opponent => opponent.isEnemy && opponent.currentFloor == Hero.currentFloor && Utils.GetManhattanDistance(opponent.GetCurrentPosition(), Pilot.Cell) == 1))
+            pilot.Kick().Wait(0.3f);
+        else if (!MyEggLit() && OpponentInLine() is { } line && Ways.IsOpen(Pilot.Cell.Step(line)))
             pilot.Face(line).LayEgg().Kick().Wait(0.3f);
         else
             pilot.Game.Step();
         return true;
     }
+
+    /// <summary>The first step towards the nearest safe cell, on a way that keeps off what is avoided.</summary>
+    private static Direction? WayOut(Func<Vec2, bool> avoided)
+    {
+        var safe = Ways.Reachable(Pilot.Cell, avoided).Where(pair => !Unsafe(pair.Key)).OrderBy(pair => pair.Value)
+            .Select(pair => (Vec2?)pair.Key).FirstOrDefault();
+        return safe is { } cell ? Ways.FirstStep(Pilot.Cell, cell, avoided) : null;
+    }
+
+    /// <summary>Whether an egg that lies next to the cell is about to burst, or one rolls at it.</summary>
+    private static bool BlastDue(Vec2 cell) => GameObject.FindComponents<Bomb>().Any(bomb => BossRoute.Chebyshev(bomb.GetCurrentPosition(), cell) <= 1
+        && (bomb.IsCurrentState<BombState_Moving>() || (bomb.IsCurrentState<BombState_Idle>() && bomb.currentTimer < BraceTime)));
 
     /// <summary>Whether a cell clear of an egg laid there is a few steps away.</summary>
     private static bool CanEscape(Vec2 egg) =>
@@ -241,7 +285,7 @@ public sealed class RoomWalker(Pilot pilot)
         {
             var egg = Pilot.Cell.Step(direction);
             if (direction != away && Ways.IsOpen(egg)
-                && Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor && BossRoute.Chebyshev(opponent.GetCurrentPosition(), egg) <= 1))
+                && Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor && FromBody(opponent, egg) <= 1))
                 return direction;
         }
 
@@ -251,39 +295,53 @@ public sealed class RoomWalker(Pilot pilot)
     /// <summary>What a fleeing bird cannot step onto: an opponent, a raised spike, a lit egg's cell, or a way out of the room.</summary>
     private static bool Impassable(Vec2 cell) =>
         Marker(cell) == Board.SPIKES_ID || LeadsAway(cell)
-        || Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor && opponent.GetCurrentPosition() == cell);
+        || Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor && FromBody(opponent, cell) == 0);
 
-    /// <summary>The way to an opponent along the bird's row or column, with nothing solid between; cornered, an egg is kicked there.</summary>
+    /// <summary>The way to an opponent's body along the bird's row or column, with nothing solid between; cornered, an egg is kicked there.</summary>
     private static Direction? OpponentInLine()
     {
-        foreach (var opponent in Opponents)
+        foreach (var direction in Utils.Directions)
         {
-            var at = opponent.GetCurrentPosition();
-            if (opponent.currentFloor != Hero.currentFloor || (at.x != Pilot.Cell.x && at.y != Pilot.Cell.y) || at == Pilot.Cell)
-                continue;
-            var towards = Utils.GetFacingDirectionToTarget(Pilot.Cell, at);
-            var cell = Pilot.Cell.Step(towards);
-            while (cell != at && Ways.IsOpen(cell))
-                cell = cell.Step(towards);
-            if (cell == at)
-                return towards;
+            var cell = Pilot.Cell.Step(direction);
+            while (Ways.IsOpen(cell))
+                cell = cell.Step(direction);
+            if (Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor && FromBody(opponent, cell) == 0))
+                return direction;
         }
 
         return null;
     }
 
-    /// <summary>Lays an egg beside the nearest opponent that can be reached, from a cell clear of it. False when none.</summary>
-    private bool Hunt()
+    /// <summary>
+    /// How many steps, diagonals too, the cell is from the nearest cell of the opponent's body, which for a big turret
+    /// reaches to either side and a row up: a blast next to any of them hurts it.
+    /// </summary>
+    private static int FromBody(LiveThing opponent, Vec2 cell)
     {
-        var reachable = Ways.Reachable(Pilot.Cell, Avoided);
-        var spot = (from opponent in Opponents
-                    let at = opponent.GetCurrentPosition()
-                    from pair in reachable
+        var (at, body) = (opponent.GetCurrentPosition(), opponent.hitArea);
+        int across = Math.Max(0, Math.Abs(cell.x - at.x) - body.x);
+        int along = cell.y > at.y ? cell.y - at.y : Math.Max(0, at.y - body.y - cell.y);
+        return Math.Max(across, along);
+    }
+
+    /// <summary>Lays an egg beside the nearest opponent that can be reached, from a cell clear of it. False when none.</summary>
+    private bool Hunt() =>
+        LayEggBeside(egg => Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor && FromBody(opponent, egg) <= 1));
+
+    /// <summary>
+    /// Walks to the nearest cell beside a free one where an egg is wanted, and lays it there once it can be run from.
+    /// Laying an egg takes a moment, so the cell is out of every turret's line of fire.
+    /// False when no such cell can be reached.
+    /// </summary>
+    private bool LayEggBeside(Func<Vec2, bool> wanted)
+    {
+        var spot = (from pair in Ways.Reachable(Pilot.Cell, Avoided)
                     from direction in Utils.Directions.ToArray()
                     let egg = pair.Key.Step(direction)
-                    where Ways.IsOpen(egg) && BossRoute.Chebyshev(egg, at) <= 1 && (pair.Key != Pilot.Cell || CanEscape(egg))
+                    where Ways.IsOpen(egg) && !LeadsAway(egg) && wanted(egg) && (pair.Key != Pilot.Cell || CanEscape(egg))
+                        && !Opponents.Any(opponent => Shots.InLineOfFire(opponent, pair.Key, float.MaxValue))
                     orderby pair.Value
-                    select (Stand: pair.Key, Facing: direction, Egg: egg)).FirstOrDefault();
+                    select (Stand: pair.Key, Facing: direction)).FirstOrDefault();
         if (spot == default)
             return false;
         if (spot.Stand != Pilot.Cell)
@@ -300,20 +358,20 @@ public sealed class RoomWalker(Pilot pilot)
     }
 
     /// <summary>
-    /// The first move of the shortest way to the cell, on either floor and up or down stairs, through crates at a cost;
-    /// null when none leads there.
+    /// The shortest way to the cell, on either floor and up or down stairs, through crates at a cost; empty when the bird
+    /// is there, null when none leads there.
     /// </summary>
-    private static (Direction Way, Vec2 Ahead, bool Climb)? WayTo(Vec2 goal)
+    private static List<Leg>? WayTo(Vec2 goal)
     {
-        var start = new StoryWalk.Place(Pilot.Cell, Hero.currentFloor);
-        var cost = new Dictionary<StoryWalk.Place, int> { [start] = 0 };
-        var first = new Dictionary<StoryWalk.Place, (Direction, Vec2, bool)>();
-        var queue = new PriorityQueue<StoryWalk.Place, int>();
+        var start = new Spot(Pilot.Cell, Hero.currentFloor);
+        var cost = new Dictionary<Spot, int> { [start] = 0 };
+        var cameFrom = new Dictionary<Spot, (Spot From, Leg Leg)>();
+        var queue = new PriorityQueue<Spot, int>();
         queue.Enqueue(start, 0);
         while (queue.TryDequeue(out var place, out int spent))
         {
             if (place.Cell == goal)
-                return place == start ? null : first[place];
+                return Backtrack(cameFrom, start, place);
             if (spent > cost[place])
                 continue;
             foreach (var direction in Utils.Directions)
@@ -321,23 +379,48 @@ public sealed class RoomWalker(Pilot pilot)
                 var ahead = place.Cell.Step(direction);
                 int value = Board.instance.GetTileValue(ahead, place.Floor);
                 bool crate = value is Board.BREAKABLE_ID or Board.WEAK_ID;
-                StoryWalk.Place? next = ahead == goal || crate
+                Spot? next = ahead == goal || crate
                     || (value == 0 && !Hero.IsSomebodyElseOn(ahead) && !LeadsAway(ahead)
                         && (BossRoute.Chebyshev(ahead, Pilot.Cell) > Lookahead || !Deadly(ahead)))
-                    ? new StoryWalk.Place(ahead, place.Floor)
-                    : StoryWalk.Climb(ahead, direction, place.Floor);
+                    ? new Spot(ahead, place.Floor)
+                    : StoryWalk.Climb(ahead, direction, place.Floor) is { } climb ? new Spot(climb.Cell, climb.Floor) : null;
                 if (next is not { } landing)
                     continue;
                 int total = spent + (crate ? CrateCost : 1);
                 if (cost.TryGetValue(landing, out int known) && known <= total)
                     continue;
                 cost[landing] = total;
-                first[landing] = place == start ? (direction, ahead, landing.Floor != place.Floor) : first[place];
+                cameFrom[landing] = (place, new Leg(direction, landing));
                 queue.Enqueue(landing, total);
             }
         }
 
         return null;
+    }
+
+    private static List<Leg> Backtrack(Dictionary<Spot, (Spot From, Leg Leg)> cameFrom, Spot start, Spot end)
+    {
+        List<Leg> legs = [];
+        for (var place = end; place != start; place = cameFrom[place].From)
+            legs.Add(cameFrom[place].Leg);
+        legs.Reverse();
+        return legs;
+    }
+
+    /// <summary>
+    /// Crosses the spike fields that the way leads over, and steps off onto the floor beyond, each step when the
+    /// fields' phases allow it; waits while they do not open.
+    /// </summary>
+    private void CrossFields(List<Leg> way, Vec2 goal)
+    {
+        var over = way.TakeWhile(leg => leg.To.Floor == Hero.currentFloor && Traps.Foreseen(leg.To.Cell)).ToList();
+        if (way.Count > over.Count && way[over.Count] is var beyond && beyond.To.Cell != goal && beyond.To.Floor == Hero.currentFloor
+            && Ways.IsOpen(beyond.To.Cell) && !LeadsAway(beyond.To.Cell))
+            over.Add(beyond);
+        if (Timetable.Plan(over) is { } departures)
+            Timetable.Follow(pilot, over, departures);
+        else
+            pilot.Game.Step();
     }
 
     /// <summary>Doors, holes, springs and stairs, which are walked onto only on purpose.</summary>
@@ -352,15 +435,16 @@ public sealed class RoomWalker(Pilot pilot)
     private static bool Avoided(Vec2 cell) => Unsafe(cell) || LeadsAway(cell);
 
     private static bool Deadly(Vec2 cell) =>
-        !Traps.SafeFor(cell, 0)
-        || Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor && Near(opponent.GetCurrentPosition(), cell, ShotReach))
-        || ObjectPool.instance.pooledDarts.Any(dart => dart.GameObject.ActiveInHierarchy && !dart.IsCurrentState<DartState_Sleep>()
-            && dart.floor == Hero.currentFloor && Near(dart.GetCurrentPosition(), cell, DartWarning));
+        !Traps.SafeFor(cell, 0) || !Traps.SafeWhile(cell, 0, RisesSoon)
+        || Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor
+            && (FromBody(opponent, cell) <= 1 || Near(opponent.GetCurrentPosition(), cell, ShotReach)))
+        || UnderFire(cell);
 
-    /// <summary>A spike field is only stepped into when it will stay down for as long as crossing it takes.</summary>
-    private static bool FieldStaysDown(Vec2 next) =>
-        Board.instance.GetTileValue(next, Board.PATH_FLOOR) != Board.SPIKES_ID
-        || Board.instance.GetTileValue(Pilot.Cell, Board.PATH_FLOOR) == Board.SPIKES_ID || Traps.SafeFor(next, CrossingTime);
+    /// <summary>In the way of a dart in flight, or of a turret's shot soon to come.</summary>
+    private static bool UnderFire(Vec2 cell) =>
+        Opponents.Any(opponent => Shots.InLineOfFire(opponent, cell, FireWarning))
+        || ObjectPool.instance.pooledDarts.Any(dart => dart.GameObject.ActiveInHierarchy && !dart.IsCurrentState<DartState_Sleep>()
+            && dart.floor == Hero.currentFloor && (Near(dart.GetCurrentPosition(), cell, DartWarning) || Shots.BigShotAhead(dart, cell)));
 
     /// <summary>Next to the cell, or along its row or column within the reach given.</summary>
     private static bool Near(Vec2 at, Vec2 cell, int reach) =>

@@ -9,6 +9,9 @@ public static class Timetable
     /// <summary>A step of a walk that stops at every cell takes seven frames, as measured.</summary>
     private const int StepFrames = 7;
 
+    /// <summary>A step that has not ended by then has been stopped.</summary>
+    private const float StepTime = 0.6f;
+
     /// <summary>The longest wait that is foreseen, more than a field's whole turn.</summary>
     private const float Horizon = 12;
 
@@ -69,6 +72,24 @@ public static class Timetable
         }
 
         return departures;
+    }
+
+    /// <summary>The frames at which to take the steps from where the bird stands; null when the way does not open.</summary>
+    public static int[]? Plan(IReadOnlyList<Leg> over) => Plan([Floors.Here.Cell, .. over.Select(leg => leg.To.Cell)]);
+
+    /// <summary>Takes the steps, each at its planned frame from now; stops when one of them was stopped.</summary>
+    public static void Follow(Pilot pilot, IReadOnlyList<Leg> over, int[] departures)
+    {
+        int start = Time.Frame;
+        for (int step = 0; step < over.Count; step++)
+        {
+            while (Time.Frame < start + departures[step])
+                pilot.Game.Step();
+            pilot.Press(over[step].Way.ToString());
+            var to = over[step].To;
+            if (!pilot.Within(StepTime, () => Floors.Here == to && !Pilot.Hero.IsCurrentState<PlayerState_Move>()))
+                return;
+        }
     }
 
     private static bool Safe(Vec2 cell, int from, int until) =>
