@@ -8,7 +8,7 @@ public sealed class PilotTests
     public static TheoryData<string> BossLevels => ["1-4", "2-3", "2-4", "3-3", "3-4", "4-3", "4-4", "5-3", "5-4", "6-1"];
 
     /// <summary>The levels whose rooms the pilot cannot walk yet: a route for one of them takes it off this list.</summary>
-    private static readonly string[] FightsOnly = ["1-4"];
+    private static readonly string[] FightsOnly = [];
 
     [Fact]
     public void Every_level_has_one_route_through_its_rooms_but_those_still_played_from_the_antechamber()
