@@ -89,13 +89,3 @@ public abstract class MachineRoute : BossRoute
         return outside > 0 ? outside : -Math.Min(Math.Min(cell.x - ring.Left, ring.Right - cell.x), Math.Min(cell.y - ring.Top, ring.Bottom - cell.y));
     }
 }
-
-public sealed class ForemanRoute : MachineRoute
-{
-    public override string Level => "3-4";
-}
-
-public sealed class SecondMachineRoute : MachineRoute
-{
-    public override string Level => "4-3";
-}

@@ -72,13 +72,3 @@ public abstract class PlantRoute : BossRoute
         return cells;
     }
 }
-
-public sealed class MadameRoute : PlantRoute
-{
-    public override string Level => "2-4";
-}
-
-public sealed class WeedRoute : PlantRoute
-{
-    public override string Level => "3-3";
-}
