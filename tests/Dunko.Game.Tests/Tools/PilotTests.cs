@@ -5,20 +5,19 @@ namespace Dunko.Game.Tests;
 /// <summary>The pilot plays the real game through input alone, from a fresh store and the title screen on.</summary>
 public sealed class PilotTests
 {
-    public static TheoryData<string> BossLevels => ["1-4", "2-3", "2-4", "3-3", "3-4", "4-3", "4-4", "5-3", "5-4", "6-1"];
+    private static readonly string[] Bosses = ["1-4", "2-3", "2-4", "3-3", "3-4", "4-3", "4-4", "5-3", "5-4", "6-1"];
 
-    /// <summary>The levels whose rooms the pilot cannot walk yet: a route for one of them takes it off this list.</summary>
-    private static readonly string[] FightsOnly = [];
+    public static TheoryData<string> BossLevels => new(Bosses);
 
     [Fact]
-    public void Every_level_has_one_route_through_its_rooms_but_those_still_played_from_the_antechamber()
+    public void Every_level_has_one_route_through_its_rooms()
     {
         var roomRoutes = Implementations.Of<IRoute>().Where(route => !route.FromAntechamber).ToLookup(route => route.Level);
 
         foreach (var (world, number) in Campaign.Levels())
         {
             string level = $"{world}-{number}";
-            Assert.True(roomRoutes[level].Count() == (FightsOnly.Contains(level) ? 0 : 1), $"{level} has {roomRoutes[level].Count()} routes");
+            Assert.True(roomRoutes[level].Count() == 1, $"{level} has {roomRoutes[level].Count()} routes");
         }
     }
 
@@ -34,12 +33,23 @@ public sealed class PilotTests
         Assert.Equal(1, MapScreenManager.instance.currentLevel);
     }
 
+    /// <summary>Every boss with the remote egg; the snapdragons, fought with plain eggs without it, with the drill egg too.</summary>
+    public static TheoryData<string, BombType> BossFights()
+    {
+        var fights = new TheoryData<string, BombType>();
+        foreach (string level in Bosses)
+            fights.Add(level, BombType.Remote);
+        fights.Add("2-4", BombType.Drill);
+        fights.Add("3-3", BombType.Drill);
+        return fights;
+    }
+
     /// <summary>The flight itself fails unless every phase was played, with the story's lives.</summary>
     [Theory]
-    [MemberData(nameof(BossLevels))]
-    public void Each_boss_is_beaten_and_the_level_won_or_its_key_taken(string level)
+    [MemberData(nameof(BossFights))]
+    public void Each_boss_is_beaten_and_the_level_won_or_its_key_taken(string level, BombType egg)
     {
-        using var pilot = new Pilot(new PlaythroughOptions());
+        using var pilot = new Pilot(new PlaythroughOptions(Egg: egg));
 
         new Flight(pilot).Fly(level);
 

@@ -59,20 +59,13 @@ public sealed class Menus(Pilot pilot)
         pilot.Until(() => GameManager.instance.Exists() && GameManager.instance.GetCurrentState() != null, LoadTime, "the level");
     }
 
-    /// <summary>Closes the level's card, after the credits if they roll, and waits for the match to give way to the map.</summary>
+    /// <summary>Closes the level's card, and waits for the match to give way to the map.</summary>
     public void BackToMap()
     {
-        bool credits = false;
         for (int frames = Time.FramesIn(LoadTime); !(MapScreenManager.instance.Exists() && Map.TakesInput && Settled); frames--)
         {
             if (frames <= 0)
                 throw new ScriptException($"waited {LoadTime} s in vain for the map after the level");
-            if (!credits && GameObject.FindComponent<Credits>() is { Complete: true })
-            {
-                credits = true;
-                pilot.Say("  the credits rolled");
-            }
-
             if (GameManager.instance.Exists() && GameManager.instance.GetCurrentState() is GameManagerState_LevelEnd
                 && Time.Frame % 30 == 0)
                 pilot.Press("accept");

@@ -195,12 +195,7 @@ public abstract class BossRoute : IRoute
     /// </summary>
     protected bool LayEgg(Pilot pilot, Func<Vec2, bool> wanted, Func<bool> giveUp, string button)
     {
-        var spot = (from pair in Ways.Reachable(Pilot.Cell, Unsafe)
-                    from direction in Utils.Directions.ToArray()
-                    let egg = pair.Key.Step(direction)
-                    where !Unsafe(pair.Key) && Ways.IsOpen(egg) && wanted(egg)
-                    orderby pair.Value
-                    select (Stand: pair.Key, Facing: direction, Egg: egg)).FirstOrDefault();
+        var spot = SpotBeside(wanted);
         if (spot == default || !pilot.WalkTo(spot.Stand, Unsafe, seconds: 4, stop: giveUp))
             return false;
 
@@ -212,6 +207,18 @@ public abstract class BossRoute : IRoute
         StandBack(pilot);
         return true;
     }
+
+    /// <summary>
+    /// The nearest safe cell that can be reached beside one where an egg is wanted, among those ranked lowest if a
+    /// rank is given; default when none.
+    /// </summary>
+    protected (Vec2 Stand, Direction Facing, Vec2 Egg) SpotBeside(Func<Vec2, bool> wanted, Func<Vec2, Direction, int>? rank = null) =>
+        (from pair in Ways.Reachable(Pilot.Cell, Unsafe)
+         from direction in Utils.Directions.ToArray()
+         let egg = pair.Key.Step(direction)
+         where !Unsafe(pair.Key) && Ways.IsOpen(egg) && wanted(egg)
+         orderby rank?.Invoke(pair.Key, direction) ?? 0, pair.Value
+         select (Stand: pair.Key, Facing: direction, Egg: egg)).FirstOrDefault();
 
     /// <summary>Walks to the nearest cell that nothing threatens, the bird's own egg included.</summary>
     protected void StandBack(Pilot pilot)

@@ -33,6 +33,9 @@ public sealed class RoomWalker(Pilot pilot)
     /// <summary>Dangers further off than this will have moved by the time the bird gets there, so a way may lead through them.</summary>
     private const int Lookahead = 3;
 
+    /// <summary>A bird in a hurry keeps off a trap that turns this soon, such as a saw that runs back.</summary>
+    private const float TrapTurns = 0.5f;
+
     /// <summary>A spike field that rises this soon is kept off already: a step or two, and a way back out.</summary>
     private const float RisesSoon = 0.8f;
 
@@ -240,7 +243,7 @@ public sealed class RoomWalker(Pilot pilot)
         if (!Unsafe(Pilot.Cell))
             return false;
         // Over saws, geysers and lines of fire only when no other way leads out of harm.
-        var away = WayOut(cell => Impassable(cell) || Deadly(cell)) ?? WayOut(Impassable);
+        var away = WayOut(cell => Impassable(cell) || Deadly(cell) || !Traps.SafeFor(cell, TrapTurns)) ?? WayOut(Impassable);
         if (!MyEggLit() && !UnderFire(Pilot.Cell) && EggBesideOpponent(away) is { } towards && CanEscape(Pilot.Cell.Step(towards)))
             pilot.Face(towards).LayEgg();
         if (away is { } direction && pilot.Step(direction))
@@ -330,7 +333,7 @@ public sealed class RoomWalker(Pilot pilot)
 
     /// <summary>
     /// Walks to the nearest cell beside a free one where an egg is wanted, and lays it there once it can be run from.
-    /// Laying an egg takes a moment, so the cell is out of every turret's line of fire.
+    /// Laying an egg takes a moment, so the cell is off saws and spike fields and out of every turret's line of fire.
     /// False when no such cell can be reached.
     /// </summary>
     private bool LayEggBeside(Func<Vec2, bool> wanted)
@@ -339,6 +342,7 @@ public sealed class RoomWalker(Pilot pilot)
                     from direction in Utils.Directions.ToArray()
                     let egg = pair.Key.Step(direction)
                     where Ways.IsOpen(egg) && !LeadsAway(egg) && wanted(egg) && (pair.Key != Pilot.Cell || CanEscape(egg))
+                        && !Floors.IsTrap(pair.Key) && !Floors.IsTrap(egg)
                         && !Opponents.Any(opponent => Shots.InLineOfFire(opponent, pair.Key, float.MaxValue))
                     orderby pair.Value
                     select (Stand: pair.Key, Facing: direction)).FirstOrDefault();
@@ -437,8 +441,13 @@ public sealed class RoomWalker(Pilot pilot)
     private static bool Deadly(Vec2 cell) =>
         !Traps.SafeFor(cell, 0) || !Traps.SafeWhile(cell, 0, RisesSoon)
         || Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor
-            && (FromBody(opponent, cell) <= 1 || Near(opponent.GetCurrentPosition(), cell, ShotReach)))
+            && (FromBody(opponent, cell) <= 1 || Near(opponent.GetCurrentPosition(), cell, Reach(opponent))))
         || UnderFire(cell);
+
+    /// <summary>How far along its row or column an opponent strikes: a robot's punch reaches further than a shooter's shot.</summary>
+    private static int Reach(LiveThing opponent) => opponent is Enemy { enemyType: var type } && type.IsRobot()
+        ? Math.Max(GameConfig.instance.ROBO_DISTANCE_TO_ATTACK_X, GameConfig.instance.ROBO_DISTANCE_TO_ATTACK_Y)
+        : ShotReach;
 
     /// <summary>In the way of a dart in flight, or of a turret's shot soon to come.</summary>
     private static bool UnderFire(Vec2 cell) =>
