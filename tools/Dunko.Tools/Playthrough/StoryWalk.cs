@@ -20,7 +20,7 @@ public sealed class StoryWalk(Pilot pilot)
     {
         string room = Persistence.instance.currentLevelName;
         int deadline = Time.Frame + Time.FramesIn(seconds);
-        bool isKey = Board.instance.GetTileValue(target, Board.PAINT_FLOOR) == Board.KEY_ID;
+        bool isKey = Cells.Marker(target) == Board.KEY_ID;
         while (Persistence.instance.currentLevelName == room && !(isKey && GameConfig.instance.HAS_KEY) && !LevelOver)
         {
             if (Time.Frame > deadline)
@@ -90,8 +90,7 @@ public sealed class StoryWalk(Pilot pilot)
     /// <summary>Where stairs on the cell lead when walked into that way, as the walk itself decides.</summary>
     public static Place? Climb(Vec2 stairsCell, Direction direction, int floor)
     {
-        if (Board.instance.GetTileValue(stairsCell, Board.PAINT_FLOOR) != Board.STAIRS
-            || Board.instance.singlePlayerTileElements[stairsCell] is not Stairs stairs)
+        if (Cells.Marker(stairsCell) != Board.STAIRS || Cells.StoryTile(stairsCell) is not Stairs stairs)
             return null;
 
         Place landing;
@@ -154,13 +153,12 @@ public sealed class StoryWalk(Pilot pilot)
     /// <summary>Beside a monster, in an egg's blast, on a spike that is up, or anywhere a spike field or a saw reaches.</summary>
     private static bool Dangerous(Place place)
     {
-        if (Board.instance.GetTileValue(place.Cell, Board.PAINT_FLOOR) == Board.SPIKES_ID
-            || Board.instance.GetTileValue(place.Cell, Board.PATH_FLOOR) is Board.SPIKES_ID or Board.SAW_ID)
+        if (Cells.Marker(place.Cell) == Board.SPIKES_ID || Cells.IsTrap(place.Cell))
             return true;
         foreach (var bomb in GameObject.FindComponents<Bomb>())
         {
             var at = bomb.GetCurrentPosition();
-            if (!bomb.IsCurrentState<BombState_Sleep>() && Math.Max(Math.Abs(at.x - place.Cell.x), Math.Abs(at.y - place.Cell.y)) <= 1)
+            if (!bomb.IsCurrentState<BombState_Sleep>() && Cells.Chebyshev(at, place.Cell) <= 1)
                 return true;
         }
 

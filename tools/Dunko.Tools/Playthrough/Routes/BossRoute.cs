@@ -134,7 +134,7 @@ public abstract class BossRoute : IRoute
             if (bomb.IsCurrentState<BombState_Sleep>())
                 continue;
             var at = bomb.GetCurrentPosition();
-            if (Chebyshev(at, cell) <= 1)
+            if (Cells.Chebyshev(at, cell) <= 1)
                 return true;
             bool reachesFar = bomb.extraStrength || bomb.bombType == BombType.Remote;
             if (reachesFar && (at.x == cell.x || at.y == cell.y) && Utils.GetManhattanDistance(at, cell) <= Config.POWER_UP_STRENGTH_TILES)
@@ -143,7 +143,7 @@ public abstract class BossRoute : IRoute
             {
                 for (int ahead = 1; ahead <= RollWarning; ahead++)
                 {
-                    if (Chebyshev(at.Step(bomb.GetCurrentMovingDir(), ahead), cell) <= 1)
+                    if (Cells.Chebyshev(at.Step(bomb.GetCurrentMovingDir(), ahead), cell) <= 1)
                         return true;
                 }
             }
@@ -154,8 +154,6 @@ public abstract class BossRoute : IRoute
 
     public static IEnumerable<Vec2> LitEggs() =>
         GameObject.FindComponents<Bomb>().Where(bomb => !bomb.IsCurrentState<BombState_Sleep>()).Select(bomb => bomb.GetCurrentPosition());
-
-    public static int Chebyshev(Vec2 a, Vec2 b) => Math.Max(Math.Abs(a.x - b.x), Math.Abs(a.y - b.y));
 
     /// <summary>Takes a step towards the nearest cell where nothing threatens, unless the bird stands on one.</summary>
     protected bool Evade(Pilot pilot)
@@ -243,7 +241,7 @@ public abstract class BossRoute : IRoute
     private static void ThroughDoor(Pilot pilot, int marker)
     {
         string room = Persistence.instance.currentLevelName;
-        var door = CellsWhere(cell => Board.instance.GetTileValue(cell, Board.PAINT_FLOOR) == marker).FirstOrDefault(new Vec2(-1, -1));
+        var door = Cells.Marked(marker).FirstOrDefault(new Vec2(-1, -1));
         var front = Utils.Directions.ToArray().Select(direction => (Cell: door.Step(direction), Way: Utils.GetOppositeDirectionFromDir(direction)))
             .First(pair => Ways.IsOpen(pair.Cell) || pair.Cell == Pilot.Cell);
         if (!pilot.WalkTo(front.Cell))
@@ -251,18 +249,6 @@ public abstract class BossRoute : IRoute
         pilot.Press(front.Way.ToString());
         pilot.Until(() => Persistence.instance.currentLevelName != room, 5, "the door to open");
         pilot.Until(() => Match.GetCurrentState() is not GameManagerState_DoorTransition, 10, "the next room");
-    }
-
-    public static List<Vec2> CellsWhere(Func<Vec2, bool> condition)
-    {
-        List<Vec2> found = [];
-        foreach (var cell in Board.instance.Cells)
-        {
-            if (condition(cell))
-                found.Add(cell);
-        }
-
-        return found;
     }
 
     private static void TakeKey(Pilot pilot)

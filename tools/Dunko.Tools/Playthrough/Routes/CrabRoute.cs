@@ -73,7 +73,7 @@ public abstract class CrabRoute : BossRoute
     private void RollEggUp(Pilot pilot)
     {
         var tired = Boss.GetCurrentState();
-        int bottom = CellsWhere(cell => BossGrid.Get(cell) == Dunko.Game.Board.Level.BOSS_ID).Max(cell => cell.y);
+        int bottom = Cells.Where(cell => BossGrid.Get(cell) == Dunko.Game.Board.Level.BOSS_ID).Max(cell => cell.y);
         while (Pilot.Cell.y < bottom + StepsBack && Boss.GetCurrentState() == tired && pilot.Step(Direction.Down))
         {
         }

@@ -17,25 +17,15 @@ public static class Floors
 
     public static Spot Here => new(Hero.GetCurrentPosition(), Hero.currentFloor);
 
-    /// <summary>The story marker on a cell, which both floors share.</summary>
-    public static int Marker(Vec2 cell) => Board.instance.GetTileValue(cell, Board.PAINT_FLOOR);
-
-    public static int PathBlocker(Vec2 cell) => Board.instance.GetTileValue(cell, Board.PATH_FLOOR);
-
-    public static TileElement? StoryTile(Vec2 cell) => Board.instance.singlePlayerTileElements[cell];
-
     /// <summary>Marks that take whoever steps on them out of the room, or into a scene.</summary>
     public static bool LeavesRoom(Vec2 cell) =>
-        Marker(cell) is Board.DOOR_ID or Board.HOLE_ID or Board.RESORTE or Board.ANIMATION_ID or Board.DOOR_BOSS_ID;
+        Cells.IsWayOut(cell) || Cells.Marker(cell) == Board.ANIMATION_ID;
 
     /// <summary>Whether walking into the spot does something else than stand there: a bump, a pick-up, a way out.</summary>
     public static bool EndsWalk(Spot spot) =>
-        !IsFree(spot) || LeavesRoom(spot.Cell) || Marker(spot.Cell) is Board.KEY_ID or Board.MAP_ID or Board.COLLECTABLE_ID;
+        !IsFree(spot) || LeavesRoom(spot.Cell) || Cells.Marker(spot.Cell) is Board.KEY_ID or Board.MAP_ID or Board.COLLECTABLE_ID;
 
     public static bool IsCrate(Spot spot) => Board.instance.GetTileValue(spot.Cell, spot.Floor) is Board.WEAK_ID or Board.BREAKABLE_ID;
-
-    /// <summary>Where spike fields and saws run, risen or not.</summary>
-    public static bool IsTrap(Vec2 cell) => PathBlocker(cell) is Board.SPIKES_ID or Board.SAW_ID;
 
     public static bool IsFree(Spot spot) =>
         Board.instance.GetTileValue(spot.Cell, spot.Floor) == 0
@@ -81,7 +71,7 @@ public static class Floors
         {
             foreach (var (leg, _) in LegsFrom(spot, from, avoid, throughCrates: false))
             {
-                if (cost.ContainsKey(leg.To) || IsTrap(leg.To.Cell))
+                if (cost.ContainsKey(leg.To) || Cells.IsTrap(leg.To.Cell))
                     continue;
                 cost[leg.To] = cost[spot] + 1;
                 open.Enqueue(leg.To);
@@ -95,7 +85,7 @@ public static class Floors
     public static Spot? Climb(Spot from, Direction way)
     {
         var ahead = from.Cell.Step(way);
-        if (Marker(ahead) != Board.STAIRS || StoryTile(ahead) is not Stairs stairs)
+        if (Cells.Marker(ahead) != Board.STAIRS || Cells.StoryTile(ahead) is not Stairs stairs)
             return null;
         if (stairs.stairsType == StairsType.Front && !Utils.IsHorizontal(way))
             return new Spot(ahead.Step(way), Math.Clamp(from.Floor + (way == Direction.Up ? 1 : -1), 0, TopFloor));
@@ -122,7 +112,7 @@ public static class Floors
             else if (avoid?.Invoke(next) == true || LeavesRoom(next.Cell))
                 continue;
             else if (IsFree(next))
-                yield return (new Leg(way, next), IsTrap(next.Cell) ? TrapCost : StepCost);
+                yield return (new Leg(way, next), Cells.IsTrap(next.Cell) ? TrapCost : StepCost);
             else if (throughCrates && IsCrate(next))
                 yield return (new Leg(way, next), CrateCost);
         }

@@ -68,8 +68,6 @@ public sealed class Harm
     public static IEnumerable<Bomb> LitEggs() =>
         GameObject.FindComponents<Bomb>().Where(bomb => !bomb.IsCurrentState<BombState_Sleep>() && !bomb.IsCurrentState<BombState_Checkpoint>());
 
-    public static int Chebyshev(Vec2 a, Vec2 b) => Math.Max(Math.Abs(a.x - b.x), Math.Abs(a.y - b.y));
-
     public bool Threatens(Vec2 cell, bool opponentsToo) => harmed.Contains(cell) || (opponentsToo && guarded.Contains(cell));
 
     /// <summary>A toadstool shoots along its row or column over one free cell.</summary>

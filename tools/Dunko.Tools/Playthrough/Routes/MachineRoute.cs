@@ -35,7 +35,7 @@ public abstract class MachineRoute : BossRoute
     {
         if (!Exposed && Near(RingAround(Boss.GetCurrentPosition()), cell))
             return true;
-        if (!Exposed && Boss.GetCurrentState() is not BossState_Chase && Chebyshev(Boss.GetCurrentPosition(), cell) < KeepAway)
+        if (!Exposed && Boss.GetCurrentState() is not BossState_Chase && Cells.Chebyshev(Boss.GetCurrentPosition(), cell) < KeepAway)
             return true;
         if (Boss.GetCurrentState() is BossState_Chase chase
             && Boss.walkPath.Skip(Peek<int>(chase, "pathIndex")).Any(node => Near(RingAround(node.Cell), cell, margin: 3)))
@@ -49,8 +49,8 @@ public abstract class MachineRoute : BossRoute
     /// <summary>Lays an egg by a switch at the end of a line, which breaks it, and stands back.</summary>
     private bool BreakSwitch(Pilot pilot, bool remote)
     {
-        var switches = CellsWhere(cell => BossGrid.Get(cell) == Dunko.Game.Board.Level.LASER_SWITCH_ID);
-        if (!LayEgg(pilot, egg => switches.Any(cell => Chebyshev(cell, egg) <= 1), () => Over || !Exposed || Unsafe(Pilot.Cell),
+        var switches = Cells.Where(cell => BossGrid.Get(cell) == Dunko.Game.Board.Level.LASER_SWITCH_ID);
+        if (!LayEgg(pilot, egg => switches.Any(cell => Cells.Chebyshev(cell, egg) <= 1), () => Over || !Exposed || Unsafe(Pilot.Cell),
             remote ? "Special" : "Bomb"))
             return false;
         if (remote && Hero.specialOnMap.Exists() && !InBlast(Pilot.Cell))

@@ -97,7 +97,7 @@ public abstract class PlantRoute : BossRoute
 
     /// <summary>Nothing hurts there now, and any tentacle under it has most of its crack still to go.</summary>
     private bool MayLayFrom(Vec2 cell) =>
-        !Touching(cell) && !InBlast(cell) && Board.instance.GetTileValue(cell, Board.PAINT_FLOOR) != Board.SPIKES_ID
+        !Touching(cell) && !InBlast(cell) && Cells.Marker(cell) != Board.SPIKES_ID
         && TentaclesAt(cell).All(tentacle => tentacle.animator.CurrentClip == "spawn" && tentacle.animator.NormalizedTime < CrackGone);
 
     private static IEnumerable<Tentacle> TentaclesAt(Vec2 cell) => ObjectPool.instance.pooledTentacles.Where(tentacle =>
@@ -166,7 +166,7 @@ public abstract class PlantRoute : BossRoute
     /// <summary>Tentacles out of the ground, the line about to break out, and the spikes of the arm.</summary>
     protected override bool Threatened(Vec2 cell)
     {
-        if (Board.instance.GetTileValue(cell, Board.PAINT_FLOOR) == Board.SPIKES_ID)
+        if (Cells.Marker(cell) == Board.SPIKES_ID)
             return true;
         if (TentaclesAt(cell).Any())
             return true;
@@ -185,7 +185,7 @@ public abstract class PlantRoute : BossRoute
         return LayEgg(pilot, egg => BesideBed(bed, egg), () => Over || Unsafe(Pilot.Cell), "Special");
     }
 
-    private static bool BesideBed(List<Vec2> bed, Vec2 egg) => !bed.Contains(egg) && bed.Any(cell => Chebyshev(cell, egg) <= 1);
+    private static bool BesideBed(List<Vec2> bed, Vec2 egg) => !bed.Contains(egg) && bed.Any(cell => Cells.Chebyshev(cell, egg) <= 1);
 
     /// <summary>The cells that the wilting body opens up; with the arm, also those the longer arm of the later phases takes.</summary>
     private static List<Vec2> Bed(bool withArm)

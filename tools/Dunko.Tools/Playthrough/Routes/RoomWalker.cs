@@ -48,22 +48,16 @@ public sealed class RoomWalker(Pilot pilot)
     private static IEnumerable<LiveThing> Opponents =>
         Match.players.Where(actor => (actor.isEnemy || actor.isAI) && !actor.isDead && actor != Hero);
 
-    private static int Marker(Vec2 cell) => Board.instance.GetTileValue(cell, Board.PAINT_FLOOR);
-
-    private static TileElement? StoryTile(Vec2 cell) => Board.instance.singlePlayerTileElements[cell];
-
-    public static List<Vec2> CellsMarked(int marker) => BossRoute.CellsWhere(cell => Marker(cell) == marker);
-
     /// <summary>Takes every key, map and feather of the room that can be reached on the bird's floor.</summary>
     public void TakeWhatLiesAbout()
     {
         foreach (int marker in new[] { Board.KEY_ID, Board.MAP_ID, Board.COLLECTABLE_ID })
         {
-            foreach (var item in CellsMarked(marker))
+            foreach (var item in Cells.Marked(marker))
             {
-                if (StoryTile(item) is not { } pedestal || !ToFloor(pedestal.floor))
+                if (Cells.StoryTile(item) is not { } pedestal || !ToFloor(pedestal.floor))
                     continue;
-                if (Into(item, () => Marker(item) != marker, 60, $"the {marker} at {item}", mayFail: true))
+                if (Into(item, () => Cells.Marker(item) != marker, 60, $"the {marker} at {item}", mayFail: true))
                     pilot.Say($"  took the {Name(marker)} in {Room}");
             }
         }
@@ -79,15 +73,15 @@ public sealed class RoomWalker(Pilot pilot)
     /// <summary>Through the door that leads to the room named.</summary>
     public void ThroughDoorTo(string room, float seconds)
     {
-        var door = BossRoute.CellsWhere(cell => Marker(cell) is Board.DOOR_ID or Board.HOLE_ID or Board.DOOR_BOSS_ID or Board.RESORTE
-            && StoryTile(cell) switch { Door d => d.targetLevel, Resorte spring => spring.targetLevel, _ => "" } == room)
+        var door = Cells.Where(cell => Cells.IsWayOut(cell)
+            && Cells.StoryTile(cell) switch { Door d => d.targetLevel, Resorte spring => spring.targetLevel, _ => "" } == room)
             .FirstOrDefault(new Vec2(-1, -1));
         if (door.x < 0)
-            throw new ScriptException($"no door of {Room} leads to {room}: {string.Join(" ", BossRoute.CellsWhere(cell => Marker(cell) is Board.DOOR_ID or Board.HOLE_ID).Select(c => c + ":" + (StoryTile(c) as Door)?.targetLevel))} at {Pilot.Cell} {Hero.currentFloor}");
+            throw new ScriptException($"no door of {Room} leads to {room}: {string.Join(" ", Cells.Where(cell => Cells.Marker(cell) is Board.DOOR_ID or Board.HOLE_ID).Select(c => c + ":" + (Cells.StoryTile(c) as Door)?.targetLevel))} at {Pilot.Cell} {Hero.currentFloor}");
         string from = Room;
-        if (!ToFloor(StoryTile(door)!.floor))
+        if (!ToFloor(Cells.StoryTile(door)!.floor))
             throw new ScriptException($"no stairs of {Room} lead to the floor of the door to {room}");
-        bool intoArena = Marker(door) == Board.DOOR_BOSS_ID;
+        bool intoArena = Cells.Marker(door) == Board.DOOR_BOSS_ID;
         // A way over the other floor, such as a boardwalk up one side stair and down another, is the story walk's.
         if (!Into(door, () => Room != from, seconds, $"the door to {room}", mayFail: true))
             new StoryWalk(pilot).Into(door, seconds);
@@ -101,9 +95,9 @@ public sealed class RoomWalker(Pilot pilot)
     {
         if (Hero.currentFloor == floor)
             return true;
-        foreach (var stairs in CellsMarked(Board.STAIRS).OrderBy(cell => Utils.GetManhattanDistance(cell, Pilot.Cell)))
+        foreach (var stairs in Cells.Marked(Board.STAIRS).OrderBy(cell => Utils.GetManhattanDistance(cell, Pilot.Cell)))
         {
-            if (StoryTile(stairs) is not Stairs flight)
+            if (Cells.StoryTile(stairs) is not Stairs flight)
                 continue;
             var entering = flight.stairsType != StairsType.Front ? flight.dir : floor > Hero.currentFloor ? Direction.Up : Direction.Down;
             if (Into(stairs, () => Hero.currentFloor == floor && Pilot.Standing, 30, $"the stairs at {stairs}", mayFail: true, entering))
@@ -177,7 +171,7 @@ public sealed class RoomWalker(Pilot pilot)
             if (IsCrate(next))
             {
                 // No egg can be laid into a crate, nor underfoot: it goes on a free cell beside it.
-                if (MyEggLit() || !LayEggBeside(egg => BossRoute.Chebyshev(egg, next) <= 1))
+                if (MyEggLit() || !LayEggBeside(egg => Cells.Chebyshev(egg, next) <= 1))
                     pilot.Game.Step();
                 continue;
             }
@@ -273,13 +267,13 @@ public sealed class RoomWalker(Pilot pilot)
     }
 
     /// <summary>Whether an egg that lies next to the cell is about to burst, or one rolls at it.</summary>
-    private static bool BlastDue(Vec2 cell) => GameObject.FindComponents<Bomb>().Any(bomb => BossRoute.Chebyshev(bomb.GetCurrentPosition(), cell) <= 1
+    private static bool BlastDue(Vec2 cell) => GameObject.FindComponents<Bomb>().Any(bomb => Cells.Chebyshev(bomb.GetCurrentPosition(), cell) <= 1
         && (bomb.IsCurrentState<BombState_Moving>() || (bomb.IsCurrentState<BombState_Idle>() && bomb.currentTimer < BraceTime)));
 
     /// <summary>Whether a cell clear of an egg laid there is a few steps away.</summary>
     private static bool CanEscape(Vec2 egg) =>
         Ways.Reachable(Pilot.Cell, cell => cell == egg || Impassable(cell))
-            .Any(pair => pair.Value <= EscapeSteps && BossRoute.Chebyshev(pair.Key, egg) > 1 && !Deadly(pair.Key));
+            .Any(pair => pair.Value <= EscapeSteps && Cells.Chebyshev(pair.Key, egg) > 1 && !Deadly(pair.Key));
 
     /// <summary>A way from the bird to a free cell next to an opponent close by, other than the way it flees.</summary>
     private static Direction? EggBesideOpponent(Direction? away)
@@ -297,7 +291,7 @@ public sealed class RoomWalker(Pilot pilot)
 
     /// <summary>What a fleeing bird cannot step onto: an opponent, a raised spike, a lit egg's cell, or a way out of the room.</summary>
     private static bool Impassable(Vec2 cell) =>
-        Marker(cell) == Board.SPIKES_ID || LeadsAway(cell)
+        Cells.Marker(cell) == Board.SPIKES_ID || LeadsAway(cell)
         || Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor && FromBody(opponent, cell) == 0);
 
     /// <summary>The way to an opponent's body along the bird's row or column, with nothing solid between; cornered, an egg is kicked there.</summary>
@@ -342,7 +336,7 @@ public sealed class RoomWalker(Pilot pilot)
                     from direction in Utils.Directions.ToArray()
                     let egg = pair.Key.Step(direction)
                     where Ways.IsOpen(egg) && !LeadsAway(egg) && wanted(egg) && (pair.Key != Pilot.Cell || CanEscape(egg))
-                        && !Floors.IsTrap(pair.Key) && !Floors.IsTrap(egg)
+                        && !Cells.IsTrap(pair.Key) && !Cells.IsTrap(egg)
                         && !Opponents.Any(opponent => Shots.InLineOfFire(opponent, pair.Key, float.MaxValue))
                     orderby pair.Value
                     select (Stand: pair.Key, Facing: direction)).FirstOrDefault();
@@ -385,7 +379,7 @@ public sealed class RoomWalker(Pilot pilot)
                 bool crate = value is Board.BREAKABLE_ID or Board.WEAK_ID;
                 Spot? next = ahead == goal || crate
                     || (value == 0 && !Hero.IsSomebodyElseOn(ahead) && !LeadsAway(ahead)
-                        && (BossRoute.Chebyshev(ahead, Pilot.Cell) > Lookahead || !Deadly(ahead)))
+                        && (Cells.Chebyshev(ahead, Pilot.Cell) > Lookahead || !Deadly(ahead)))
                     ? new Spot(ahead, place.Floor)
                     : StoryWalk.Climb(ahead, direction, place.Floor) is { } climb ? new Spot(climb.Cell, climb.Floor) : null;
                 if (next is not { } landing)
@@ -429,7 +423,7 @@ public sealed class RoomWalker(Pilot pilot)
 
     /// <summary>Doors, holes, springs and stairs, which are walked onto only on purpose.</summary>
     private static bool LeadsAway(Vec2 cell) =>
-        Marker(cell) is Board.DOOR_ID or Board.HOLE_ID or Board.DOOR_BOSS_ID or Board.RESORTE or Board.STAIRS;
+        Cells.IsWayOut(cell) || Cells.Marker(cell) == Board.STAIRS;
 
     private static bool IsCrate(Vec2 cell) => Hero.ValueOnMyFloor(cell) is Board.BREAKABLE_ID or Board.WEAK_ID;
 
@@ -457,7 +451,7 @@ public sealed class RoomWalker(Pilot pilot)
 
     /// <summary>Next to the cell, or along its row or column within the reach given.</summary>
     private static bool Near(Vec2 at, Vec2 cell, int reach) =>
-        BossRoute.Chebyshev(at, cell) <= 1 || ((at.x == cell.x || at.y == cell.y) && Utils.GetManhattanDistance(at, cell) <= reach);
+        Cells.Chebyshev(at, cell) <= 1 || ((at.x == cell.x || at.y == cell.y) && Utils.GetManhattanDistance(at, cell) <= reach);
 
     private static bool MyEggLit() => GameObject.FindComponents<Bomb>()
         .Any(bomb => !bomb.IsCurrentState<BombState_Sleep>() && bomb.playerOwnerId == Hero.playerId);

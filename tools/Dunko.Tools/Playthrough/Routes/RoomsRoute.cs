@@ -92,7 +92,7 @@ public abstract class RoomsRoute : IRoute
     {
         if (!GameConfig.instance.HAS_KEY)
             throw new ScriptException($"the pilot reached the exit of {Level} in {Room} without the key");
-        walker.Into(RoomWalker.CellsMarked(Board.DOOR_END_ID).First(), () => Match.GetCurrentState() is GameManagerState_LevelEnd || !Match.Exists(), RoomTime, "the exit");
+        walker.Into(Cells.Marked(Board.DOOR_END_ID).First(), () => Match.GetCurrentState() is GameManagerState_LevelEnd || !Match.Exists(), RoomTime, "the exit");
         return true;
     }
 }

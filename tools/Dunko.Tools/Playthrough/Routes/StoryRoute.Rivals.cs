@@ -61,16 +61,7 @@ public abstract partial class StoryRoute
         Take(key.x, key.y);
     }
 
-    private static Vec2? DroppedKey()
-    {
-        foreach (var cell in Board.instance.Cells)
-        {
-            if (Floors.Marker(cell) == Board.KEY_ID)
-                return cell;
-        }
-
-        return null;
-    }
+    private static Vec2? DroppedKey() => Cells.Marked(Board.KEY_ID) is [var key, ..] ? key : null;
 
     /// <summary>Whether an egg laid and kicked that way from the spot rolls into the opponent.</summary>
     private static bool InLine(Spot from, Direction way, LiveThing opponent)
@@ -82,7 +73,7 @@ public abstract partial class StoryRoute
             var cell = from.Cell.Step(way, ahead);
             if (cell == opponent.GetCurrentPosition())
                 return ahead >= NearestShot;
-            if (!Floors.IsFree(new Spot(cell, from.Floor)) || Floors.IsTrap(cell))
+            if (!Floors.IsFree(new Spot(cell, from.Floor)) || Cells.IsTrap(cell))
                 return false;
         }
 

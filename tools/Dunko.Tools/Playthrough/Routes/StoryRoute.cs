@@ -66,7 +66,7 @@ public abstract partial class StoryRoute : IRoute
     protected void Take(int x, int y, int floor = 0)
     {
         var item = new Spot(x, y, floor);
-        string what = Floors.Marker(item.Cell) switch
+        string what = Cells.Marker(item.Cell) switch
         {
             Board.KEY_ID => "key",
             Board.MAP_ID => "map",
@@ -74,7 +74,7 @@ public abstract partial class StoryRoute : IRoute
             _ => throw new ScriptException($"nothing to take at {item} of {Room}"),
         };
         Go(item);
-        pilot.ReadUntil(() => Floors.Marker(item.Cell) == 0 && Pilot.Standing, 5, $"the {what} at {item} to be taken");
+        pilot.ReadUntil(() => Cells.Marker(item.Cell) == 0 && Pilot.Standing, 5, $"the {what} at {item} to be taken");
         pilot.Say($"  the {what} is taken in {Room}");
     }
 
@@ -147,7 +147,7 @@ public abstract partial class StoryRoute : IRoute
 
             if (Floors.IsCrate(leg.To))
                 Break(leg.To);
-            else if (Floors.IsTrap(leg.To.Cell))
+            else if (Cells.IsTrap(leg.To.Cell))
                 Cross(way);
             else
                 pilot.Step(leg.Way);
@@ -172,7 +172,7 @@ public abstract partial class StoryRoute : IRoute
     /// <summary>Waits at a trap's edge until the cells ahead stay harmless for the crossing, then goes without stopping.</summary>
     private void Cross(List<Leg> way)
     {
-        var over = way.TakeWhile(leg => Floors.IsTrap(leg.To.Cell)).ToList();
+        var over = way.TakeWhile(leg => Cells.IsTrap(leg.To.Cell)).ToList();
         float time = StepOverTrap * (over.Count + 1);
         if (way.Count > over.Count && Floors.IsFree(way[over.Count].To) && !Floors.LeavesRoom(way[over.Count].To.Cell))
             over.Add(way[over.Count]);
@@ -197,7 +197,7 @@ public abstract partial class StoryRoute : IRoute
         var spot = (from pair in Floors.Reachable(Floors.Here, Dangerous)
                     from way in Utils.Directions.ToArray()
                     let egg = new Spot(pair.Key.Cell.Step(way), pair.Key.Floor)
-                    where egg != crate && Chebyshev(egg.Cell, crate.Cell) <= 1 && Floors.IsFree(egg) && !Floors.IsTrap(egg.Cell)
+                    where egg != crate && Cells.Chebyshev(egg.Cell, crate.Cell) <= 1 && Floors.IsFree(egg) && !Cells.IsTrap(egg.Cell)
                         && !Floors.LeavesRoom(egg.Cell) && Floors.Climb(pair.Key, way) == null
                     orderby pair.Value
                     select (Stand: pair.Key, Facing: way, Egg: egg)).FirstOrDefault();
@@ -239,6 +239,4 @@ public abstract partial class StoryRoute : IRoute
     private static IEnumerable<LiveThing> Opponents() => Harm.Opponents();
 
     private static IEnumerable<Bomb> LitEggs() => Harm.LitEggs();
-
-    private static int Chebyshev(Vec2 a, Vec2 b) => Harm.Chebyshev(a, b);
 }

@@ -16,7 +16,7 @@ public static class Timetable
     private const float Horizon = 12;
 
     /// <summary>Whether every cell of the way is harmless or has phases that can be foreseen.</summary>
-    public static bool Applies(IEnumerable<Vec2> cells) => cells.All(cell => !Floors.IsTrap(cell) || Traps.Foreseen(cell));
+    public static bool Applies(IEnumerable<Vec2> cells) => cells.All(cell => !Cells.IsTrap(cell) || Traps.Foreseen(cell));
 
     /// <summary>
     /// For each step from the first cell onto the next, the frame from now at which to take it; null when the way
