@@ -168,7 +168,7 @@ public sealed class RoomWalker(Pilot pilot)
                 continue;
             }
 
-            if (IsCrate(next))
+            if (Floors.IsCrate(new Spot(next, floor)))
             {
                 // No egg can be laid into a crate, nor underfoot: it goes on a free cell beside it.
                 if (MyEggLit() || !LayEggBeside(egg => Cells.Chebyshev(egg, next) <= 1))
@@ -359,51 +359,10 @@ public sealed class RoomWalker(Pilot pilot)
     /// The shortest way to the cell, on either floor and up or down stairs, through crates at a cost; empty when the bird
     /// is there, null when none leads there.
     /// </summary>
-    private static List<Leg>? WayTo(Vec2 goal)
-    {
-        var start = new Spot(Pilot.Cell, Hero.currentFloor);
-        var cost = new Dictionary<Spot, int> { [start] = 0 };
-        var cameFrom = new Dictionary<Spot, (Spot From, Leg Leg)>();
-        var queue = new PriorityQueue<Spot, int>();
-        queue.Enqueue(start, 0);
-        while (queue.TryDequeue(out var place, out int spent))
-        {
-            if (place.Cell == goal)
-                return Backtrack(cameFrom, start, place);
-            if (spent > cost[place])
-                continue;
-            foreach (var direction in Utils.Directions)
-            {
-                var ahead = place.Cell.Step(direction);
-                int value = Board.instance.GetTileValue(ahead, place.Floor);
-                bool crate = value is Board.BREAKABLE_ID or Board.WEAK_ID;
-                Spot? next = ahead == goal || crate
-                    || (value == 0 && !Hero.IsSomebodyElseOn(ahead) && !LeadsAway(ahead)
-                        && (Cells.Chebyshev(ahead, Pilot.Cell) > Lookahead || !Deadly(ahead)))
-                    ? new Spot(ahead, place.Floor)
-                    : StoryWalk.Climb(ahead, direction, place.Floor) is { } climb ? new Spot(climb.Cell, climb.Floor) : null;
-                if (next is not { } landing)
-                    continue;
-                int total = spent + (crate ? CrateCost : 1);
-                if (cost.TryGetValue(landing, out int known) && known <= total)
-                    continue;
-                cost[landing] = total;
-                cameFrom[landing] = (place, new Leg(direction, landing));
-                queue.Enqueue(landing, total);
-            }
-        }
-
-        return null;
-    }
-
-    private static List<Leg> Backtrack(Dictionary<Spot, (Spot From, Leg Leg)> cameFrom, Spot start, Spot end)
-    {
-        List<Leg> legs = [];
-        for (var place = end; place != start; place = cameFrom[place].From)
-            legs.Add(cameFrom[place].Leg);
-        legs.Reverse();
-        return legs;
-    }
+    private static List<Leg>? WayTo(Vec2 goal) => Floors.Search(Floors.Here, spot => spot.Cell == goal, spot =>
+        Floors.IsCrate(spot) ? CrateCost
+        : Floors.IsFree(spot) && !LeadsAway(spot.Cell) && (Cells.Chebyshev(spot.Cell, Pilot.Cell) > Lookahead || !Deadly(spot.Cell)) ? 1
+        : null);
 
     /// <summary>
     /// Crosses the spike fields that the way leads over, and steps off onto the floor beyond, each step when the
@@ -424,8 +383,6 @@ public sealed class RoomWalker(Pilot pilot)
     /// <summary>Doors, holes, springs and stairs, which are walked onto only on purpose.</summary>
     private static bool LeadsAway(Vec2 cell) =>
         Cells.IsWayOut(cell) || Cells.Marker(cell) == Board.STAIRS;
-
-    private static bool IsCrate(Vec2 cell) => Hero.ValueOnMyFloor(cell) is Board.BREAKABLE_ID or Board.WEAK_ID;
 
     /// <summary>Cells that hurt now or very soon: lit eggs' blasts, raised spikes, saws, and next to an opponent.</summary>
     private static bool Unsafe(Vec2 cell) => Deadly(cell) || BossRoute.InBlast(cell);
