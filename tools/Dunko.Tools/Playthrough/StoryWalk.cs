@@ -66,7 +66,7 @@ public sealed class StoryWalk(Pilot pilot)
 
         pilot.Face(step.Way).LayEgg();
         StepAside();
-        pilot.Within(5, () => Board.instance.GetTileValue(crate, Hero.currentFloor) != Board.WEAK_ID && !LitEgg());
+        pilot.Within(5, () => Board.instance.GetTileValue(crate, Hero.currentFloor) != Board.WEAK_ID && !Harm.LitEggs().Any());
     }
 
     /// <summary>Steps to the nearest cell that nothing threatens.</summary>
@@ -84,21 +84,9 @@ public sealed class StoryWalk(Pilot pilot)
             pilot.Game.Step();
     }
 
-    private static bool LitEgg() => GameObject.FindComponents<Bomb>().Any(bomb => !bomb.IsCurrentState<BombState_Sleep>());
-
     /// <summary>Beside a monster, in an egg's blast, on a spike that is up, or anywhere a spike field or a saw reaches.</summary>
-    private static bool Dangerous(Spot place)
-    {
-        if (Cells.Marker(place.Cell) == Board.SPIKES_ID || Cells.IsTrap(place.Cell))
-            return true;
-        foreach (var bomb in GameObject.FindComponents<Bomb>())
-        {
-            var at = bomb.GetCurrentPosition();
-            if (!bomb.IsCurrentState<BombState_Sleep>() && Cells.Chebyshev(at, place.Cell) <= 1)
-                return true;
-        }
-
-        return GameManager.instance.players.Any(actor => actor.isEnemy && !actor.isDead && actor.currentFloor == place.Floor
-            && Utils.GetManhattanDistance(actor.GetCurrentPosition(), place.Cell) <= 1);
-    }
+    private static bool Dangerous(Spot place) =>
+        Traps.Raised(place.Cell) || Cells.IsTrap(place.Cell) || Harm.Now.InBlast(place.Cell)
+        || Harm.Opponents().Any(opponent => opponent.currentFloor == place.Floor
+            && Utils.GetManhattanDistance(opponent.GetCurrentPosition(), place.Cell) <= 1);
 }

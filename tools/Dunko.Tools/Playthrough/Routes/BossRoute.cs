@@ -9,9 +9,6 @@ namespace Dunko.Tools;
 /// </summary>
 public abstract class BossRoute : IRoute
 {
-    /// <summary>How many cells ahead of a rolling egg the pilot keeps clear of.</summary>
-    private const int RollWarning = 4;
-
     public abstract string Level { get; }
 
     public bool FromAntechamber => true;
@@ -21,8 +18,6 @@ public abstract class BossRoute : IRoute
     protected static Boss Boss => (Boss)Match.enemies[0];
 
     protected static Player Hero => Pilot.Hero;
-
-    private static GameConfig Config => GameConfig.instance;
 
     /// <summary>Whether the fight is over, won or lost.</summary>
     protected static bool Over => Boss.isDead || Boss.health <= 0 || Lost;
@@ -127,33 +122,9 @@ public abstract class BossRoute : IRoute
     protected bool Unsafe(Vec2 cell) => Touching(cell) || Threatened(cell) || InBlast(cell);
 
     /// <summary>Within the square that a lit egg will blast, or in the way of one that rolls.</summary>
-    public static bool InBlast(Vec2 cell)
-    {
-        foreach (var bomb in GameObject.FindComponents<Bomb>())
-        {
-            if (bomb.IsCurrentState<BombState_Sleep>())
-                continue;
-            var at = bomb.GetCurrentPosition();
-            if (Cells.Chebyshev(at, cell) <= 1)
-                return true;
-            bool reachesFar = bomb.extraStrength || bomb.bombType == BombType.Remote;
-            if (reachesFar && (at.x == cell.x || at.y == cell.y) && Utils.GetManhattanDistance(at, cell) <= Config.POWER_UP_STRENGTH_TILES)
-                return true;
-            if (bomb.IsCurrentState<BombState_Moving>())
-            {
-                for (int ahead = 1; ahead <= RollWarning; ahead++)
-                {
-                    if (Cells.Chebyshev(at.Step(bomb.GetCurrentMovingDir(), ahead), cell) <= 1)
-                        return true;
-                }
-            }
-        }
+    protected static bool InBlast(Vec2 cell) => Harm.Now.InBlast(cell);
 
-        return false;
-    }
-
-    public static IEnumerable<Vec2> LitEggs() =>
-        GameObject.FindComponents<Bomb>().Where(bomb => !bomb.IsCurrentState<BombState_Sleep>()).Select(bomb => bomb.GetCurrentPosition());
+    public static IEnumerable<Vec2> LitEggs() => Harm.LitEggs().Select(bomb => bomb.GetCurrentPosition());
 
     /// <summary>Takes a step towards the nearest cell where nothing threatens, unless the bird stands on one.</summary>
     protected bool Evade(Pilot pilot)
@@ -230,9 +201,6 @@ public abstract class BossRoute : IRoute
             pilot.Step(direction);
         }
     }
-
-    protected static IEnumerable<Bomb> MyEggs() => GameObject.FindComponents<Bomb>()
-        .Where(bomb => !bomb.IsCurrentState<BombState_Sleep>() && bomb.playerOwnerId == Hero.playerId);
 
     /// <summary>Reads a private field of the game, which the pilot may look at but never change.</summary>
     public static T Peek<T>(object owner, string field) =>

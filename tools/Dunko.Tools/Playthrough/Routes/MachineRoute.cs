@@ -20,7 +20,7 @@ public abstract class MachineRoute : BossRoute
         {
             if (Evade(pilot))
                 continue;
-            if (Exposed && !MyEggs().Any() && !PhaseIsOver()
+            if (Exposed && !Harm.MyLitEggs().Any() && !PhaseIsOver()
                 && (Attack(pilot, () => Exposed, remote) || BreakSwitch(pilot, remote)))
                 continue;
             pilot.Game.Step();

@@ -54,7 +54,7 @@ public abstract class PlantRoute : BossRoute
     /// <summary>Makes for a cell beside the bed a little before a plain egg is due. False when it waits.</summary>
     private bool ApproachBed(Pilot pilot)
     {
-        if (MyEggs().Any() || Opening() is not var (opens, closes, _)
+        if (Harm.MyLitEggs().Any() || Opening() is not var (opens, closes, _)
             || (opens + closes) / 2 - GameConfig.instance.BOMB_TIME_TO_EXPLOTE > ApproachTime)
             return false;
         var bed = Bed(withArm: false);
@@ -77,7 +77,7 @@ public abstract class PlantRoute : BossRoute
     /// </summary>
     private bool LayPlainEgg(Pilot pilot)
     {
-        if (MyEggs().Any() || Opening() is not (var opens, var closes, true) || !MayLayFrom(Pilot.Cell))
+        if (Harm.MyLitEggs().Any() || Opening() is not (var opens, var closes, true) || !MayLayFrom(Pilot.Cell))
             return false;
         var bed = Bed(withArm: false);
         var facing = Utils.Directions.ToArray()
@@ -97,7 +97,7 @@ public abstract class PlantRoute : BossRoute
 
     /// <summary>Nothing hurts there now, and any tentacle under it has most of its crack still to go.</summary>
     private bool MayLayFrom(Vec2 cell) =>
-        !Touching(cell) && !InBlast(cell) && Cells.Marker(cell) != Board.SPIKES_ID
+        !Touching(cell) && !InBlast(cell) && !Traps.Raised(cell)
         && TentaclesAt(cell).All(tentacle => tentacle.animator.CurrentClip == "spawn" && tentacle.animator.NormalizedTime < CrackGone);
 
     private static IEnumerable<Tentacle> TentaclesAt(Vec2 cell) => ObjectPool.instance.pooledTentacles.Where(tentacle =>
@@ -166,7 +166,7 @@ public abstract class PlantRoute : BossRoute
     /// <summary>Tentacles out of the ground, the line about to break out, and the spikes of the arm.</summary>
     protected override bool Threatened(Vec2 cell)
     {
-        if (Cells.Marker(cell) == Board.SPIKES_ID)
+        if (Traps.Raised(cell))
             return true;
         if (TentaclesAt(cell).Any())
             return true;

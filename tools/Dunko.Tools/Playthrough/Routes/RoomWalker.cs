@@ -45,8 +45,7 @@ public sealed class RoomWalker(Pilot pilot)
 
     private static string Room => Path.GetFileName(Persistence.instance.currentLevelName);
 
-    private static IEnumerable<LiveThing> Opponents =>
-        Match.players.Where(actor => (actor.isEnemy || actor.isAI) && !actor.isDead && actor != Hero);
+    private static IEnumerable<LiveThing> Opponents => Harm.Opponents();
 
     /// <summary>Takes every key, map and feather of the room that can be reached on the bird's floor.</summary>
     public void TakeWhatLiesAbout()
@@ -245,7 +244,7 @@ public sealed class RoomWalker(Pilot pilot)
         if (BlastDue(Pilot.Cell) && Hero.canUseShield)
         {
             // Nowhere to run to: the shield takes the blast.
-            pilot.Hold("Shield").Within(ShieldTime, () => !BossRoute.InBlast(Pilot.Cell));
+            pilot.Hold("Shield").Within(ShieldTime, () => !Harm.Now.InBlast(Pilot.Cell));
             pilot.Release("Shield");
         }
         // Cornered by one that stands next to the bird, a swing of the wing shoves it off and dazes it.
@@ -291,7 +290,7 @@ public sealed class RoomWalker(Pilot pilot)
 
     /// <summary>What a fleeing bird cannot step onto: an opponent, a raised spike, a lit egg's cell, or a way out of the room.</summary>
     private static bool Impassable(Vec2 cell) =>
-        Cells.Marker(cell) == Board.SPIKES_ID || LeadsAway(cell)
+        Traps.Raised(cell) || LeadsAway(cell)
         || Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor && FromBody(opponent, cell) == 0);
 
     /// <summary>The way to an opponent's body along the bird's row or column, with nothing solid between; cornered, an egg is kicked there.</summary>
@@ -385,7 +384,7 @@ public sealed class RoomWalker(Pilot pilot)
         Cells.IsWayOut(cell) || Cells.Marker(cell) == Board.STAIRS;
 
     /// <summary>Cells that hurt now or very soon: lit eggs' blasts, raised spikes, saws, and next to an opponent.</summary>
-    private static bool Unsafe(Vec2 cell) => Deadly(cell) || BossRoute.InBlast(cell);
+    private static bool Unsafe(Vec2 cell) => Deadly(cell) || Harm.Now.InBlast(cell);
 
     private static bool Avoided(Vec2 cell) => Unsafe(cell) || LeadsAway(cell);
 
@@ -410,6 +409,5 @@ public sealed class RoomWalker(Pilot pilot)
     private static bool Near(Vec2 at, Vec2 cell, int reach) =>
         Cells.Chebyshev(at, cell) <= 1 || ((at.x == cell.x || at.y == cell.y) && Utils.GetManhattanDistance(at, cell) <= reach);
 
-    private static bool MyEggLit() => GameObject.FindComponents<Bomb>()
-        .Any(bomb => !bomb.IsCurrentState<BombState_Sleep>() && bomb.playerOwnerId == Hero.playerId);
+    private static bool MyEggLit() => Harm.MyLitEggs().Any();
 }

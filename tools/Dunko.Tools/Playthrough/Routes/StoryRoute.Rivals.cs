@@ -33,7 +33,7 @@ public abstract partial class StoryRoute
     /// </summary>
     private void Shoot(IEnumerable<LiveThing> targets)
     {
-        if (LitEggs().Any(egg => egg.playerOwnerId == Hero.playerId))
+        if (Harm.MyLitEggs().Any())
             return;
         var shot = (from pair in Floors.Reachable(Floors.Here, Dangerous)
                     from way in Utils.Directions.ToArray()
