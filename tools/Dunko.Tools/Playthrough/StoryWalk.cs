@@ -74,9 +74,7 @@ public sealed class StoryWalk(Pilot pilot)
     {
         for (int steps = 0; steps < 6 && Dangerous(Floors.Here) && Pilot.Standing; steps++)
         {
-            var safe = Ways.Reachable(Pilot.Cell).Where(pair => !Dangerous(new Spot(pair.Key, Hero.currentFloor)))
-                .OrderBy(pair => pair.Value).Select(pair => (Vec2?)pair.Key).FirstOrDefault();
-            if (safe is not { } cell || Ways.FirstStep(Pilot.Cell, cell) is not { } direction || !pilot.Step(direction))
+            if (Ways.TowardsSafety(cell => Dangerous(new Spot(cell, Hero.currentFloor))) is not { } direction || !pilot.Step(direction))
                 break;
         }
 

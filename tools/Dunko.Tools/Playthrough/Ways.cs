@@ -43,6 +43,17 @@ public static class Ways
         return null;
     }
 
+    /// <summary>
+    /// The bird's first step towards the nearest cell that is not unsafe, on a way that keeps off what is avoided;
+    /// null when none can be reached.
+    /// </summary>
+    public static Direction? TowardsSafety(Func<Vec2, bool> isUnsafe, Func<Vec2, bool>? avoid = null)
+    {
+        var safe = Reachable(Pilot.Cell, avoid).Where(pair => !isUnsafe(pair.Key)).OrderBy(pair => pair.Value)
+            .Select(pair => (Vec2?)pair.Key).FirstOrDefault();
+        return safe is { } cell ? FirstStep(Pilot.Cell, cell, avoid) : null;
+    }
+
     /// <summary>Every free cell that can be reached, with its distance in steps.</summary>
     public static Dictionary<Vec2, int> Reachable(Vec2 from, Func<Vec2, bool>? avoid = null)
     {

@@ -131,9 +131,7 @@ public abstract class BossRoute : IRoute
     {
         if (!Unsafe(Pilot.Cell))
             return false;
-        var safe = Ways.Reachable(Pilot.Cell, Touching).Where(pair => !Unsafe(pair.Key)).OrderBy(pair => pair.Value)
-            .Select(pair => (Vec2?)pair.Key).FirstOrDefault();
-        if (safe is not { } cell || Ways.FirstStep(Pilot.Cell, cell, Touching) is not { } direction || !pilot.Step(direction))
+        if (Ways.TowardsSafety(Unsafe, Touching) is not { } direction || !pilot.Step(direction))
             pilot.Game.Step();
         return true;
     }
@@ -194,9 +192,7 @@ public abstract class BossRoute : IRoute
     {
         for (int steps = 0; Unsafe(Pilot.Cell) && steps < 8 && !Over; steps++)
         {
-            var target = Ways.Reachable(Pilot.Cell, Touching).Where(pair => !Unsafe(pair.Key)).OrderBy(pair => pair.Value)
-                .Select(pair => (Vec2?)pair.Key).FirstOrDefault();
-            if (target is not { } cell || Ways.FirstStep(Pilot.Cell, cell, Touching) is not { } direction)
+            if (Ways.TowardsSafety(Unsafe, Touching) is not { } direction)
                 return;
             pilot.Step(direction);
         }

@@ -236,7 +236,8 @@ public sealed class RoomWalker(Pilot pilot)
         if (!Unsafe(Pilot.Cell))
             return false;
         // Over saws, geysers and lines of fire only when no other way leads out of harm.
-        var away = WayOut(cell => Impassable(cell) || Deadly(cell) || !Traps.SafeFor(cell, TrapTurns)) ?? WayOut(Impassable);
+        var away = Ways.TowardsSafety(Unsafe, cell => Impassable(cell) || Deadly(cell) || !Traps.SafeFor(cell, TrapTurns))
+            ?? Ways.TowardsSafety(Unsafe, Impassable);
         if (!MyEggLit() && !UnderFire(Pilot.Cell) && EggBesideOpponent(away) is { } towards && CanEscape(Pilot.Cell.Step(towards)))
             pilot.Face(towards).LayEgg();
         if (away is { } direction && pilot.Step(direction))
@@ -255,14 +256,6 @@ public sealed class RoomWalker(Pilot pilot)
         else
             pilot.Game.Step();
         return true;
-    }
-
-    /// <summary>The first step towards the nearest safe cell, on a way that keeps off what is avoided.</summary>
-    private static Direction? WayOut(Func<Vec2, bool> avoided)
-    {
-        var safe = Ways.Reachable(Pilot.Cell, avoided).Where(pair => !Unsafe(pair.Key)).OrderBy(pair => pair.Value)
-            .Select(pair => (Vec2?)pair.Key).FirstOrDefault();
-        return safe is { } cell ? Ways.FirstStep(Pilot.Cell, cell, avoided) : null;
     }
 
     /// <summary>Whether an egg that lies next to the cell is about to burst, or one rolls at it.</summary>
