@@ -29,6 +29,9 @@ public sealed class Pilot : IDisposable
     public static Vec2 Cell => Hero.GetCurrentPosition();
     public static bool Standing => Hero.GetCurrentState() is PlayerState_Idle or PlayerState_TutorialIdle;
 
+    /// <summary>The name of the story room the bird is in, such as Level2_3_8.</summary>
+    public static string Room => Path.GetFileName(Persistence.instance.currentLevelName);
+
     public Pilot Press(string action)
     {
         Game.Press(action);

@@ -43,8 +43,6 @@ public sealed class RoomWalker(Pilot pilot)
 
     private static Player Hero => Pilot.Hero;
 
-    private static string Room => Path.GetFileName(Persistence.instance.currentLevelName);
-
     private static IEnumerable<LiveThing> Opponents => Harm.Opponents();
 
     /// <summary>Takes every key, map and feather of the room that can be reached on the bird's floor.</summary>
@@ -57,7 +55,7 @@ public sealed class RoomWalker(Pilot pilot)
                 if (Cells.StoryTile(item) is not { } pedestal || !ToFloor(pedestal.floor))
                     continue;
                 if (Into(item, () => Cells.Marker(item) != marker, 60, $"the {marker} at {item}", mayFail: true))
-                    pilot.Say($"  took the {Name(marker)} in {Room}");
+                    pilot.Say($"  took the {Name(marker)} in {Pilot.Room}");
             }
         }
     }
@@ -76,13 +74,13 @@ public sealed class RoomWalker(Pilot pilot)
             && Cells.StoryTile(cell) switch { Door d => d.targetLevel, Resorte spring => spring.targetLevel, _ => "" } == room)
             .FirstOrDefault(new Vec2(-1, -1));
         if (door.x < 0)
-            throw new ScriptException($"no door of {Room} leads to {room}: {string.Join(" ", Cells.Where(cell => Cells.Marker(cell) is Board.DOOR_ID or Board.HOLE_ID).Select(c => c + ":" + (Cells.StoryTile(c) as Door)?.targetLevel))} at {Pilot.Cell} {Hero.currentFloor}");
-        string from = Room;
+            throw new ScriptException($"no door of {Pilot.Room} leads to {room}: {string.Join(" ", Cells.Where(cell => Cells.Marker(cell) is Board.DOOR_ID or Board.HOLE_ID).Select(c => c + ":" + (Cells.StoryTile(c) as Door)?.targetLevel))} at {Pilot.Cell} {Hero.currentFloor}");
+        string from = Pilot.Room;
         if (!ToFloor(Cells.StoryTile(door)!.floor))
-            throw new ScriptException($"no stairs of {Room} lead to the floor of the door to {room}");
+            throw new ScriptException($"no stairs of {Pilot.Room} lead to the floor of the door to {room}");
         bool intoArena = Cells.Marker(door) == Board.DOOR_BOSS_ID;
         // A way over the other floor, such as a boardwalk up one side stair and down another, is the story walk's.
-        if (!Into(door, () => Room != from, seconds, $"the door to {room}", mayFail: true))
+        if (!Into(door, () => Pilot.Room != from, seconds, $"the door to {room}", mayFail: true))
             new StoryWalk(pilot).Into(door, seconds);
         if (intoArena)
             return;
@@ -113,7 +111,7 @@ public sealed class RoomWalker(Pilot pilot)
         for (int end = Time.Frame + Time.FramesIn(seconds), idleSince = Time.Frame; Opponents.Any();)
         {
             if (Time.Frame > end && required)
-                throw new ScriptException($"{Opponents.Count()} opponents are still standing in {Room} after {seconds} s");
+                throw new ScriptException($"{Opponents.Count()} opponents are still standing in {Pilot.Room} after {seconds} s");
             if (Time.Frame > end || (!required && Time.Frame - idleSince > Time.FramesIn(3)))
                 return;
             if (!Ready() || Flee())
@@ -144,7 +142,7 @@ public sealed class RoomWalker(Pilot pilot)
             {
                 if (mayFail)
                     return false;
-                throw new ScriptException($"the pilot found no way from {Pilot.Cell} to {what} in {Room}");
+                throw new ScriptException($"the pilot found no way from {Pilot.Cell} to {what} in {Pilot.Room}");
             }
 
             if (!Ready() || Flee())

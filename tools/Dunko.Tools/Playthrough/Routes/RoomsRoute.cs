@@ -20,8 +20,6 @@ public abstract class RoomsRoute : IRoute
 
     protected static Player Hero => Pilot.Hero;
 
-    protected static string Room => Path.GetFileName(Persistence.instance.currentLevelName);
-
     public virtual bool Fly(Pilot pilot)
     {
         var walker = new RoomWalker(pilot);
@@ -30,12 +28,12 @@ public abstract class RoomsRoute : IRoute
         void Watch()
         {
             if (Match.Exists() && Match.GetCurrentState() is GameManagerState_SinglePlayerEnd)
-                throw new ScriptException($"the bird lost its last life in {Room} of {Level}");
+                throw new ScriptException($"the bird lost its last life in {Pilot.Room} of {Level}");
             if (!Match.Exists() || Match.MainPlayer is not { } hero || (hero.lives, hero.health) == (lives, health))
                 return;
             // Taking the hidden feather sets the lives anew, which is no hurt.
             if ((hero.lives < lives || hero.health < health) && !hero.IsCurrentState<PlayerState_GrabItem>())
-                pilot.Say($"  hurt in {Room} at {Pilot.Cell}, eggs at {string.Join(' ', BossRoute.LitEggs())}");
+                pilot.Say($"  hurt in {Pilot.Room} at {Pilot.Cell}, eggs at {string.Join(' ', BossRoute.LitEggs())}");
             (lives, health) = (hero.lives, hero.health);
         }
 
@@ -91,7 +89,7 @@ public abstract class RoomsRoute : IRoute
     protected virtual bool Finish(Pilot pilot, RoomWalker walker)
     {
         if (!GameConfig.instance.HAS_KEY)
-            throw new ScriptException($"the pilot reached the exit of {Level} in {Room} without the key");
+            throw new ScriptException($"the pilot reached the exit of {Level} in {Pilot.Room} without the key");
         walker.Into(Cells.Marked(Board.DOOR_END_ID).First(), () => Match.GetCurrentState() is GameManagerState_LevelEnd || !Match.Exists(), RoomTime, "the exit");
         return true;
     }

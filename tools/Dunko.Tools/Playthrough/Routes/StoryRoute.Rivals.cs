@@ -13,7 +13,7 @@ public abstract partial class StoryRoute
     /// <summary>Beats every rival and monster in the room.</summary>
     protected void BeatOpponents()
     {
-        string room = Room;
+        string room = Pilot.Room;
         for (int deadline = Time.Frame + Time.FramesIn(FightTime); Opponents().Any(); pilot.Game.Step())
         {
             if (Time.Frame > deadline)

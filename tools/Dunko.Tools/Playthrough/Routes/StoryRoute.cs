@@ -24,8 +24,6 @@ public abstract partial class StoryRoute : IRoute
 
     protected static Player Hero => Pilot.Hero;
 
-    protected static string Room => Path.GetFileName(Persistence.instance.currentLevelName);
-
     private static bool Reading => Hero.IsCurrentState<PlayerState_Text>();
 
     public bool Fly(Pilot pilot)
@@ -51,7 +49,7 @@ public abstract partial class StoryRoute : IRoute
             if (!Match.Exists() || Match.MainPlayer is not { } hero || (hero.lives, hero.health) == (lives, health))
                 return;
             if (hero.lives < lives || hero.health < health)
-                pilot.Say($"  hurt in {Room} at {Floors.Here}");
+                pilot.Say($"  hurt in {Pilot.Room} at {Floors.Here}");
             (lives, health) = (hero.lives, hero.health);
         }
     }
@@ -71,11 +69,11 @@ public abstract partial class StoryRoute : IRoute
             Board.KEY_ID => "key",
             Board.MAP_ID => "map",
             Board.COLLECTABLE_ID => "feather",
-            _ => throw new ScriptException($"nothing to take at {item} of {Room}"),
+            _ => throw new ScriptException($"nothing to take at {item} of {Pilot.Room}"),
         };
         Go(item);
         pilot.ReadUntil(() => Cells.Marker(item.Cell) == 0 && Pilot.Standing, 5, $"the {what} at {item} to be taken");
-        pilot.Say($"  the {what} is taken in {Room}");
+        pilot.Say($"  the {what} is taken in {Pilot.Room}");
     }
 
     /// <summary>Lays an egg in the nest, which keeps the bird's place from then on.</summary>
@@ -87,16 +85,16 @@ public abstract partial class StoryRoute : IRoute
         pilot.Face(Utils.GetFacingDirectionToTarget(Pilot.Cell, nest.Cell)).LayEgg();
         pilot.Until(() => Persistence.instance.checkpointRoom == Persistence.instance.currentRoom
             && Persistence.instance.checkpointPos == nest.Cell, 5, $"the nest at {nest} to keep the place");
-        pilot.Say($"  the nest in {Room} keeps the place");
+        pilot.Say($"  the nest in {Pilot.Room} keeps the place");
     }
 
     /// <summary>Goes through a door, a hole or onto a spring, and waits for the next room.</summary>
     protected void Through(int x, int y, int floor = 0)
     {
-        string room = Room;
+        string room = Pilot.Room;
         Go(new Spot(x, y, floor));
-        pilot.ReadUntil(() => Room != room, 10, $"the way out of {room} at [{x}, {y}]");
-        pilot.ReadUntil(() => Match.GetCurrentState() is GameManagerState_Play && Pilot.Standing, 20, $"play in {Room}");
+        pilot.ReadUntil(() => Pilot.Room != room, 10, $"the way out of {room} at [{x}, {y}]");
+        pilot.ReadUntil(() => Match.GetCurrentState() is GameManagerState_Play && Pilot.Standing, 20, $"play in {Pilot.Room}");
     }
 
     /// <summary>Opens the exit door with the key.</summary>
@@ -111,7 +109,7 @@ public abstract partial class StoryRoute : IRoute
     /// <summary>The room the pilot expects to be in; a wrong one means that the route is out of step with the level.</summary>
     protected static void In(int room)
     {
-        string name = Room;
+        string name = Pilot.Room;
         if (!name.EndsWith($"_{room}"))
             throw new ScriptException($"the route expected room {room} of {name[..name.LastIndexOf('_')]} but is in {name}");
     }
@@ -119,12 +117,12 @@ public abstract partial class StoryRoute : IRoute
     /// <summary>Walks to the spot, or into it when it is something to bump into or a way out, whatever is on the way.</summary>
     private void Go(Spot goal)
     {
-        string room = Room;
+        string room = Pilot.Room;
         for (int deadline = Time.Frame + Time.FramesIn(RoomTime); Floors.Here != goal; pilot.Game.Step())
         {
             if (Time.Frame > deadline)
                 throw new ScriptException($"the pilot did not get from {Floors.Here} to {goal} in {room}");
-            if (Room != room)
+            if (Pilot.Room != room)
                 throw new ScriptException($"the pilot left {room} on the way to {goal}");
             if (Attended())
                 continue;
@@ -202,7 +200,7 @@ public abstract partial class StoryRoute : IRoute
                     orderby pair.Value
                     select (Stand: pair.Key, Facing: way, Egg: egg)).FirstOrDefault();
         if (spot == default)
-            throw new ScriptException($"no place to lay an egg by the crate at {crate} of {Room}");
+            throw new ScriptException($"no place to lay an egg by the crate at {crate} of {Pilot.Room}");
 
         Go(spot.Stand);
         pilot.UntilStanding();
