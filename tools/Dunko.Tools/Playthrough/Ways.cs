@@ -54,6 +54,18 @@ public static class Ways
         return safe is { } cell ? FirstStep(Pilot.Cell, cell, avoid) : null;
     }
 
+    /// <summary>
+    /// Every cell the bird can reach on a way that keeps off what is avoided, with each free cell beside it that an
+    /// egg could be laid on from there, the nearest first.
+    /// </summary>
+    public static IEnumerable<(Vec2 Stand, Direction Facing, Vec2 Egg)> EggSpots(Func<Vec2, bool>? avoid = null) =>
+        from pair in Reachable(Pilot.Cell, avoid)
+        from direction in Utils.Directions.ToArray()
+        let egg = pair.Key.Step(direction)
+        where IsOpen(egg)
+        orderby pair.Value
+        select (pair.Key, direction, egg);
+
     /// <summary>Every free cell that can be reached, with its distance in steps.</summary>
     public static Dictionary<Vec2, int> Reachable(Vec2 from, Func<Vec2, bool>? avoid = null)
     {

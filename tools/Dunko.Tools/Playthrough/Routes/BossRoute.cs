@@ -180,12 +180,8 @@ public abstract class BossRoute : IRoute
     /// rank is given; default when none.
     /// </summary>
     protected (Vec2 Stand, Direction Facing, Vec2 Egg) SpotBeside(Func<Vec2, bool> wanted, Func<Vec2, Direction, int>? rank = null) =>
-        (from pair in Ways.Reachable(Pilot.Cell, Unsafe)
-         from direction in Utils.Directions.ToArray()
-         let egg = pair.Key.Step(direction)
-         where !Unsafe(pair.Key) && Ways.IsOpen(egg) && wanted(egg)
-         orderby rank?.Invoke(pair.Key, direction) ?? 0, pair.Value
-         select (Stand: pair.Key, Facing: direction, Egg: egg)).FirstOrDefault();
+        Ways.EggSpots(Unsafe).Where(spot => !Unsafe(spot.Stand) && wanted(spot.Egg))
+            .OrderBy(spot => rank?.Invoke(spot.Stand, spot.Facing) ?? 0).FirstOrDefault();
 
     /// <summary>Walks to the nearest cell that nothing threatens, the bird's own egg included.</summary>
     protected void StandBack(Pilot pilot)

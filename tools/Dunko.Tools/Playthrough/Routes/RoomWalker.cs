@@ -322,14 +322,10 @@ public sealed class RoomWalker(Pilot pilot)
     /// </summary>
     private bool LayEggBeside(Func<Vec2, bool> wanted)
     {
-        var spot = (from pair in Ways.Reachable(Pilot.Cell, Avoided)
-                    from direction in Utils.Directions.ToArray()
-                    let egg = pair.Key.Step(direction)
-                    where Ways.IsOpen(egg) && !LeadsAway(egg) && wanted(egg) && (pair.Key != Pilot.Cell || CanEscape(egg))
-                        && !Cells.IsTrap(pair.Key) && !Cells.IsTrap(egg)
-                        && !Opponents.Any(opponent => Shots.InLineOfFire(opponent, pair.Key, float.MaxValue))
-                    orderby pair.Value
-                    select (Stand: pair.Key, Facing: direction)).FirstOrDefault();
+        var spot = Ways.EggSpots(Avoided).FirstOrDefault(spot =>
+            !LeadsAway(spot.Egg) && wanted(spot.Egg) && (spot.Stand != Pilot.Cell || CanEscape(spot.Egg))
+            && !Cells.IsTrap(spot.Stand) && !Cells.IsTrap(spot.Egg)
+            && !Opponents.Any(opponent => Shots.InLineOfFire(opponent, spot.Stand, float.MaxValue)));
         if (spot == default)
             return false;
         if (spot.Stand != Pilot.Cell)
