@@ -135,6 +135,35 @@ public sealed class Pilot : IDisposable
 
     public void Say(string line) => Output.WriteLine(line);
 
+    /// <summary>
+    /// Plays with an eye on the bird: each time it loses health or a life, it says where, as told. Taking the hidden
+    /// feather sets the lives anew, which is no hurt.
+    /// </summary>
+    /// <param name="everyStep">What else is looked at after each step of the game, first.</param>
+    public T WatchingHurts<T>(Func<string> where, Func<T> play, Action? everyStep = null)
+    {
+        var (lives, health) = (Hero.lives, Hero.health);
+        void Watch()
+        {
+            everyStep?.Invoke();
+            if (!Match.Exists() || Match.MainPlayer is not { } hero || (hero.lives, hero.health) == (lives, health))
+                return;
+            if ((hero.lives < lives || hero.health < health) && !hero.IsCurrentState<PlayerState_GrabItem>())
+                Say("  hurt " + where());
+            (lives, health) = (hero.lives, hero.health);
+        }
+
+        Game.Stepped += Watch;
+        try
+        {
+            return play();
+        }
+        finally
+        {
+            Game.Stepped -= Watch;
+        }
+    }
+
     public void Screenshot(string name)
     {
         if (outFolder == null)

@@ -34,31 +34,19 @@ public abstract class BossRoute : IRoute
     public bool Win(Pilot pilot)
     {
         int frame = Time.Frame;
-        var (lives, health) = (Hero.lives, Hero.health);
         SortedSet<int> phases = [];
-        void Watch()
-        {
-            if (Match.Exists() && Match.enemies.Count > 0)
-                phases.Add(Boss.CurrentPhase);
-
-            if (Match.Exists() && Match.MainPlayer is { } hero && (hero.lives, hero.health) != (lives, health))
+        pilot.WatchingHurts(
+            () => $"at {Pilot.Cell} while the boss was in {Boss.GetCurrentState()?.GetType().Name}, eggs at {string.Join(' ', LitEggs())}",
+            () =>
             {
-                if (hero.lives < lives || hero.health < health)
-                    pilot.Say($"  hurt at {Pilot.Cell} while the boss was in {Boss.GetCurrentState()?.GetType().Name}, "
-                        + $"eggs at {string.Join(' ', LitEggs())}");
-                (lives, health) = (hero.lives, hero.health);
-            }
-        }
-
-        pilot.Game.Stepped += Watch;
-        try
-        {
-            Fight(pilot);
-        }
-        finally
-        {
-            pilot.Game.Stepped -= Watch;
-        }
+                Fight(pilot);
+                return true;
+            },
+            () =>
+            {
+                if (Match.Exists() && Match.enemies.Count > 0)
+                    phases.Add(Boss.CurrentPhase);
+            });
 
         if (Lost)
             throw new ScriptException($"the pilot lost to {Boss.GetType().Name} with {Boss.health} health left");

@@ -24,28 +24,14 @@ public abstract class RoomsRoute : IRoute
     {
         var walker = new RoomWalker(pilot);
         pilot.ReadUntil(() => Match.Exists() && Match.GetCurrentState() is GameManagerState_Play && Pilot.Standing, 60, "the first room");
-        var (lives, health) = (Hero.lives, Hero.health);
-        void Watch()
-        {
-            if (Match.Exists() && Match.GetCurrentState() is GameManagerState_SinglePlayerEnd)
-                throw new ScriptException($"the bird lost its last life in {Pilot.Room} of {Level}");
-            if (!Match.Exists() || Match.MainPlayer is not { } hero || (hero.lives, hero.health) == (lives, health))
-                return;
-            // Taking the hidden feather sets the lives anew, which is no hurt.
-            if ((hero.lives < lives || hero.health < health) && !hero.IsCurrentState<PlayerState_GrabItem>())
-                pilot.Say($"  hurt in {Pilot.Room} at {Pilot.Cell}, eggs at {string.Join(' ', BossRoute.LitEggs())}");
-            (lives, health) = (hero.lives, hero.health);
-        }
-
-        pilot.Game.Stepped += Watch;
-        try
-        {
-            return Play(pilot, walker);
-        }
-        finally
-        {
-            pilot.Game.Stepped -= Watch;
-        }
+        return pilot.WatchingHurts(
+            () => $"in {Pilot.Room} at {Pilot.Cell}, eggs at {string.Join(' ', BossRoute.LitEggs())}",
+            () => Play(pilot, walker),
+            () =>
+            {
+                if (Match.Exists() && Match.GetCurrentState() is GameManagerState_SinglePlayerEnd)
+                    throw new ScriptException($"the bird lost its last life in {Pilot.Room} of {Level}");
+            });
     }
 
     private bool Play(Pilot pilot, RoomWalker walker)

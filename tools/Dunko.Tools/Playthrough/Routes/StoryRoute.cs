@@ -30,28 +30,13 @@ public abstract partial class StoryRoute : IRoute
     {
         this.pilot = pilot;
         pilot.ReadUntil(() => Match.Exists() && Match.GetCurrentState() is GameManagerState_Play && Pilot.Standing, 60, "the first room");
-        var (lives, health) = (Hero.lives, Hero.health);
-        pilot.Game.Stepped += Watch;
-        try
+        pilot.WatchingHurts(() => $"in {Pilot.Room} at {Floors.Here}", () =>
         {
             Play();
-        }
-        finally
-        {
-            pilot.Game.Stepped -= Watch;
-        }
-
+            return true;
+        });
         pilot.Until(() => !Match.Exists() || Match.GetCurrentState() is GameManagerState_LevelEnd, 30, "the level's end");
         return true;
-
-        void Watch()
-        {
-            if (!Match.Exists() || Match.MainPlayer is not { } hero || (hero.lives, hero.health) == (lives, health))
-                return;
-            if (hero.lives < lives || hero.health < health)
-                pilot.Say($"  hurt in {Pilot.Room} at {Floors.Here}");
-            (lives, health) = (hero.lives, hero.health);
-        }
     }
 
     /// <summary>Plays the level from its first room until the exit door opens.</summary>
