@@ -6,7 +6,7 @@ public static class Ways
     private static Player Hero => GameManager.instance.MainPlayer!;
 
     /// <summary>Beyond the board a cell reads as outside, which is never free.</summary>
-    public static bool IsOpen(Vec2 cell) => Hero.ValueOnMyFloor(cell) == 0 && !Hero.IsSomebodyElseOn(cell);
+    public static bool IsOpen(Vec2 cell) => Floors.IsFree(new Spot(cell, Hero.currentFloor));
 
     /// <summary>Whether one of the four cells beside this one holds the value on the ground floor.</summary>
     public static bool HasNeighbour(Vec2 cell, int value)
