@@ -114,6 +114,9 @@ public sealed class Pilot : IDisposable
         return this;
     }
 
+    /// <summary>Turns the page of a text that the bird reads, and gives the next one a moment to show.</summary>
+    public Pilot TurnPage() => Press("accept").Wait(0.3f);
+
     /// <summary>Walks there step by step on a shortest way around what is in the way. False when no way is open.</summary>
     /// <param name="stop">Gives up as soon as this holds.</param>
     public bool WalkTo(Vec2 target, Func<Vec2, bool>? avoid = null, float seconds = 20, Func<bool>? stop = null)
@@ -123,7 +126,7 @@ public sealed class Pilot : IDisposable
             if (frames <= 0 || stop?.Invoke() == true || Ways.FirstStep(Cell, target, avoid) is not { } direction)
                 return false;
             if (Hero.IsCurrentState<PlayerState_Text>())
-                Press("accept").Wait(0.3f);
+                TurnPage();
             else if (!Standing)
                 Game.Step();
             else if (!Step(direction))

@@ -24,7 +24,7 @@ public sealed class StoryWalk(Pilot pilot)
             if (Time.Frame > deadline)
                 throw new ScriptException($"the pilot found no way to {target} in {room}");
             if (Hero.IsCurrentState<PlayerState_Text>())
-                pilot.Press("accept").Wait(0.3f);
+                pilot.TurnPage();
             else if (!Pilot.Standing || Dangerous(Floors.Here))
                 StepAside();
             else if (Plan(target) is { } step)

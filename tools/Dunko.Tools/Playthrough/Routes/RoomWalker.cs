@@ -215,7 +215,7 @@ public sealed class RoomWalker(Pilot pilot)
 
         if (Hero.IsCurrentState<PlayerState_Text>())
         {
-            pilot.Press("accept").Wait(0.3f);
+            pilot.TurnPage();
             return false;
         }
 

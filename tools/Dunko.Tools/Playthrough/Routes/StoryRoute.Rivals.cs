@@ -14,14 +14,14 @@ public abstract partial class StoryRoute
     protected void BeatOpponents()
     {
         string room = Pilot.Room;
-        for (int deadline = Time.Frame + Time.FramesIn(FightTime); Opponents().Any(); pilot.Game.Step())
+        for (int deadline = Time.Frame + Time.FramesIn(FightTime); Harm.Opponents().Any(); pilot.Game.Step())
         {
             if (Time.Frame > deadline)
-                throw new ScriptException($"the pilot did not beat the {Opponents().Count()} left in {room} in {FightTime} s");
+                throw new ScriptException($"the pilot did not beat the {Harm.Opponents().Count()} left in {room} in {FightTime} s");
             if (Match.GetCurrentState() is GameManagerState_SinglePlayerEnd)
                 throw new ScriptException($"the pilot lost in {room}");
             if (!Attended())
-                Shoot(Opponents());
+                Shoot(Harm.Opponents());
         }
 
         pilot.Say($"  the room {room} is won");

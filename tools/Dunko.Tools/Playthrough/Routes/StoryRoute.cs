@@ -118,7 +118,7 @@ public abstract partial class StoryRoute : IRoute
                 continue;
             if (leg.To != goal && Dangerous(leg.To))
             {
-                Shoot(Opponents());
+                Shoot(Harm.Opponents());
                 continue;
             }
 
@@ -144,7 +144,7 @@ public abstract partial class StoryRoute : IRoute
     private bool Attended()
     {
         if (Reading)
-            pilot.Press("accept").Wait(0.3f);
+            pilot.TurnPage();
         else if (Pilot.Standing && Dangerous(Floors.Here))
             Evade();
         else
@@ -193,7 +193,7 @@ public abstract partial class StoryRoute : IRoute
         if (Board.instance.GetTileValue(spot.Egg.Cell, spot.Egg.Floor) != Board.BOMB_ID)
             return;
         Evade();
-        pilot.ReadUntil(() => !Floors.IsCrate(crate) && !LitEggs().Any(), 10, $"the crate at {crate} to break");
+        pilot.ReadUntil(() => !Floors.IsCrate(crate) && !Harm.LitEggs().Any(), 10, $"the crate at {crate} to break");
     }
 
     /// <summary>Walks to the nearest spot out of harm's way.</summary>
@@ -218,8 +218,4 @@ public abstract partial class StoryRoute : IRoute
 
     /// <summary>Within reach of a lit egg's blast, or in the way of a rolling egg or a dart.</summary>
     private static bool HarmAhead(Spot spot) => Harm.Now.Threatens(spot.Cell, opponentsToo: false);
-
-    private static IEnumerable<LiveThing> Opponents() => Harm.Opponents();
-
-    private static IEnumerable<Bomb> LitEggs() => Harm.LitEggs();
 }
