@@ -356,10 +356,8 @@ public sealed class RoomWalker(Pilot pilot)
     /// </summary>
     private void CrossFields(List<Leg> way, Vec2 goal)
     {
-        var over = way.TakeWhile(leg => leg.To.Floor == Hero.currentFloor && Traps.Foreseen(leg.To.Cell)).ToList();
-        if (way.Count > over.Count && way[over.Count] is var beyond && beyond.To.Cell != goal && beyond.To.Floor == Hero.currentFloor
-            && Ways.IsOpen(beyond.To.Cell) && !LeadsAway(beyond.To.Cell))
-            over.Add(beyond);
+        var over = Timetable.Crossing(way, leg => leg.To.Floor == Hero.currentFloor && Traps.Foreseen(leg.To.Cell),
+            to => to.Cell != goal && to.Floor == Hero.currentFloor && Ways.IsOpen(to.Cell) && !LeadsAway(to.Cell));
         if (Timetable.Plan(over) is { } departures)
             Timetable.Follow(pilot, over, departures);
         else

@@ -155,10 +155,8 @@ public abstract partial class StoryRoute : IRoute
     /// <summary>Waits at a trap's edge until the cells ahead stay harmless for the crossing, then goes without stopping.</summary>
     private void Cross(List<Leg> way)
     {
-        var over = way.TakeWhile(leg => Cells.IsTrap(leg.To.Cell)).ToList();
-        float time = StepOverTrap * (over.Count + 1);
-        if (way.Count > over.Count && Floors.IsFree(way[over.Count].To) && !Floors.LeavesRoom(way[over.Count].To.Cell))
-            over.Add(way[over.Count]);
+        var over = Timetable.Crossing(way, leg => Cells.IsTrap(leg.To.Cell), to => Floors.IsFree(to) && !Floors.LeavesRoom(to.Cell));
+        float time = StepOverTrap * (over.Count(leg => Cells.IsTrap(leg.To.Cell)) + 1);
         if (Timetable.Applies(over.Select(leg => leg.To.Cell)))
         {
             FollowTimetable(over);
