@@ -66,7 +66,7 @@ public sealed class StoryWalk(Pilot pilot)
 
         pilot.Face(step.Way).LayEgg();
         StepAside();
-        pilot.Within(5, () => Board.instance.GetTileValue(crate, Hero.currentFloor) != Board.WEAK_ID && !Harm.LitEggs().Any());
+        pilot.Within(5, () => !Floors.IsCrate(new Spot(crate, Hero.currentFloor)) && !Harm.LitEggs().Any());
     }
 
     /// <summary>Steps to the nearest cell that nothing threatens.</summary>
