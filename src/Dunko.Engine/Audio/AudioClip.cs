@@ -6,9 +6,10 @@ namespace Dunko.Engine.Audio;
 public sealed class AudioClip
 {
     private const float LongestPreloadedSeconds = 8;
+    private const int DecodingBlock = 4096;
 
     private readonly string file;
-    private float[]? samples;
+    private short[]? samples;
 
     internal AudioClip(string path, string file)
     {
@@ -37,13 +38,25 @@ public sealed class AudioClip
 
     public override string ToString() => Path;
 
+    /// <summary>Keeps the clip in 16 bits, which is all that a sound effect needs, in half the memory of the decoder's floats.</summary>
     internal void Preload()
     {
         if (samples != null || Length > LongestPreloadedSeconds)
             return;
         using var reader = new VorbisReader(file);
-        var decoded = new float[reader.TotalSamples * Channels];
-        samples = decoded[..reader.ReadSamples(decoded, 0, decoded.Length)];
+        var decoded = new short[reader.TotalSamples * Channels];
+        var block = new float[DecodingBlock * Channels];
+        int filled = 0;
+        while (filled < decoded.Length)
+        {
+            int read = reader.ReadSamples(block, 0, Math.Min(block.Length, decoded.Length - filled));
+            if (read == 0)
+                break;
+            for (int i = 0; i < read; i++)
+                decoded[filled + i] = PreloadedSamples.ToShort(block[i]);
+            filled += read;
+        }
+        samples = filled == decoded.Length ? decoded : decoded[..filled];
     }
 
     internal ISampleSource Open()

@@ -59,8 +59,11 @@ public static class SceneManager
 
     internal static void CompleteLoads()
     {
+        if (finishing.Count == 0)
+            return;
         while (finishing.TryDequeue(out var load))
             Log.Guard(load, static done => done.Complete());
+        Housekeeping.AfterSwap();
     }
 
     internal static void DestroyEverything()

@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(string title, bool vsync = true)
     {
         NativeHeap.ReturnLargeBlocks();
+        Housekeeping.ReturnNativeMemory = NativeHeap.ReturnFreePages;
         SpritePreloader.Start();
         SkipAbsentWayland();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -31,6 +32,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     internal SDL_Window* Handle { get; }
+
+    /// <summary>The memory that the drawn pictures take on the graphics card.</summary>
+    public long TextureBytes => renderer.AtlasBytes;
 
     /// <summary>Draws the loaded scenes and shows the picture.</summary>
     public void Draw()
@@ -59,6 +63,7 @@ public sealed unsafe class GameWindow : IDisposable
         device.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        Housekeeping.ReturnNativeMemory = null;
     }
 
     /// <summary>Starts over with new textures after the graphics card has lost the old ones.</summary>

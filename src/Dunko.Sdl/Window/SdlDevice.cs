@@ -43,11 +43,9 @@ internal sealed unsafe class SdlDevice : IRenderDevice, IDisposable
     {
         SDL_SetRenderTarget(renderer, target is SdlTexture texture ? texture.Handle : null);
         Clear(list.Background, target is null ? Viewport : new PixelRect(0, 0, target.Width, target.Height));
-        fixed (Vertex* vertices = list.Vertices)
-        {
-            foreach (var batch in list.Batches)
-                Draw(batch, vertices + batch.FirstVertex);
-        }
+        var batches = list.Batches;
+        for (int i = 0; i < batches.Length; i++)
+            Draw(batches[i], list.VerticesOf(i));
     }
 
     public void Present() => SDL_RenderPresent(renderer);
@@ -70,13 +68,14 @@ internal sealed unsafe class SdlDevice : IRenderDevice, IDisposable
 
     private void SetDrawColor(Color color) => SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, 1);
 
-    private void Draw(DrawBatch batch, Vertex* first)
+    private void Draw(DrawBatch batch, ReadOnlySpan<Vertex> vertices)
     {
         var texture = ((SdlTexture)batch.Texture).Handle;
         var clip = ToSdl(batch.Clip);
         SDL_SetRenderClipRect(renderer, &clip);
         SDL_SetTextureBlendMode(texture, batch.Additive ? Additive : Over);
         // Our vertices are laid out as SDL's are.
-        SDL_RenderGeometry(renderer, texture, (SDL_Vertex*)first, batch.VertexCount, null, 0);
+        fixed (Vertex* first = vertices)
+            SDL_RenderGeometry(renderer, texture, (SDL_Vertex*)first, vertices.Length, null, 0);
     }
 }

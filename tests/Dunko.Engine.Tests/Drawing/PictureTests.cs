@@ -59,6 +59,29 @@ public sealed class PictureTests : DrawingTest
         Assert.Equal("red white green green white blue green", points);
     }
 
+    [Fact]
+    public void A_busy_picture_comes_out_the_same_after_a_long_quiet_spell_has_shrunk_the_buffers()
+    {
+        var busy = Show("""
+            children:
+              Board: { size: [500, 500], Image: { sprite: shapes#tile, color: "#0000ff" } }
+              Under: { position: [-100, 0], size: [60, 60], Image: { color: "#ff0000" } }
+              Bar: { position: [0, 20], size: [1100, 60], Image: { sprite: shapes#tile } }
+              Over: { position: [-100, 30], size: [60, 60], Image: { color: "#00ff00" } }
+            """);
+        (int, int)[] points = [(-100, -20), (-100, -5), (-100, 5), (-100, 40), (0, 45), (0, -100)];
+        var before = ColorsAt(points);
+
+        busy.SetActive(false);
+        Show("{ size: [10, 10], Image: {} }");
+        for (int picture = 0; picture < 1000; picture++)
+            Renderer.Scenes.Draw(Screen.Width, Screen.Height);
+        busy.SetActive(true);
+
+        Assert.Equal("red white green green white blue", before);
+        Assert.Equal(before, ColorsAt(points));
+    }
+
     [Theory]
     [InlineData(1f, 0.5f)]
     [InlineData(0.93f, 0.3f)]
@@ -120,9 +143,9 @@ public sealed class PictureTests : DrawingTest
             Renderer.Draw();
         }
 
-        // Each is about 7 MB.
+        // Each is about 7 MB. Even as it makes room for a new one, the atlas keeps to ten screens' worth of pixels.
         Assert.Equal(2 * groups.Length, Renderer.Scenes.RastersMade);
-        Assert.InRange(Renderer.Scenes.AtlasBytes, 1, 48 << 20);
+        Assert.InRange(Renderer.Scenes.AtlasBytes, 1, 10 * 4L * Screen.Width * Screen.Height);
     }
 
     [Fact]

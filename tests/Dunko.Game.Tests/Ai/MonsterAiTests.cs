@@ -113,6 +113,23 @@ public class MonsterAiTests
         AssertNoStrayMarks();
     }
 
+    [Fact]
+    public void A_lowered_spike_waits_for_a_monster_on_it_to_step_off_before_it_rises()
+    {
+        using var range = new FiringRange(["oooooooo", "P.i.....", "oooooooo"], GameMode.SinglePlayer);
+        var spike = new Vec2(3, 2);
+        range.Owner.PlaceOn(spike);
+        range.Game.Step();
+        var robot = Release(range, EnemyType.Robot, spike.x);
+
+        range.Owner.PlaceOn(new Vec2(5, 2));
+        range.Game.RunUntil(() =>
+        {
+            Assert.False(robot.GetCurrentPosition() == spike && FiringRange.TileAt(spike.x, spike.y) == Level.WALL_ID);
+            return robot.GetCurrentPosition() != spike && FiringRange.TileAt(spike.x, spike.y) == Level.WALL_ID;
+        }, 5);
+    }
+
     private static Enemy Release(FiringRange range, EnemyType kind, int column, int row = 2)
     {
         Resources.Define($"Enemy/{kind}", StandIn.Replace("$kind", kind.ToString()));

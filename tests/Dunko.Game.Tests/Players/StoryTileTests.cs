@@ -115,6 +115,18 @@ public sealed class StoryTileTests
         Assert.True(match.Press("Bomb").Hero.IsCurrentState<PlayerState_Text>());
     }
 
+    [Fact]
+    public void A_hit_as_a_sign_opens_leaves_the_bird_reading_and_the_world_free_once_it_closes()
+    {
+        using var match = OpenWith("{ tile: Sign, textsToShow: [{ textToShow: powerup_speed }] }");
+        match.Press("Right").RunUntilIn<PlayerState_Text>(match.Hero);
+
+        match.Hero.ReceiveDamage(1);
+        match.Run(1).Press("accept").RunUntilIn<PlayerState_Idle>(match.Hero, 5);
+
+        Assert.Equal((false, 3), (match.Config.stopUpdate, match.Hero.health));
+    }
+
     [Theory]
     [InlineData("Key", true, false, 3)]
     [InlineData("Map", false, true, 3)]

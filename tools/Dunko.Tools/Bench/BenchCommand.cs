@@ -10,15 +10,25 @@ public static class BenchCommand
     public static Command Create()
     {
         var window = new Option<bool>("--window") { Description = "Also times frames in a real window, without vsync" };
-        var command = new Command("bench", "Times the game's ticks, room builds and, with --window, frames") { window };
-        command.SetAction(parsed => Run(parsed.GetValue(window)));
+        var laps = new Option<int>("--laps")
+        {
+            Description = "With --window, how many times the match and the boss fights are played, to watch the memory",
+            DefaultValueFactory = _ => WindowBench.DefaultLaps,
+        };
+        laps.Validators.Add(result =>
+        {
+            if (result.GetValue(laps) < 1)
+                result.AddError("--laps must be at least 1.");
+        });
+        var command = new Command("bench", "Times the game's ticks, room builds and, with --window, frames") { window, laps };
+        command.SetAction(parsed => Run(parsed.GetValue(window), parsed.GetValue(laps)));
         return command;
     }
 
-    private static int Run(bool window)
+    private static int Run(bool window, int laps)
     {
         // First, so that the memory it reports is the window's alone, as in the game.
-        var frames = window ? WindowBench.Run() : null;
+        var frames = window ? WindowBench.Run(laps) : null;
 
         // The first round also compiles the game's code as it goes; a game that has run for a while is measured by the second.
         var cold = TickBench.Run();
@@ -39,7 +49,9 @@ public static class BenchCommand
 
         if (frames != null)
         {
-            Console.WriteLine($"busiest boss fight: {frames.BusiestBoss}; memory {frames.RssAfterMatchMb:F0} MB after the match, {frames.RssEndMb:F0} MB at the end");
+            Console.WriteLine($"busiest boss fight: {frames.BusiestBoss}");
+            foreach (var stage in frames.Memory)
+                Console.WriteLine($"memory, {stage}");
             Console.WriteLine($"of a frame, p99: the tick {frames.TickP99:F2} ms, the drawing {frames.DrawingP99:F2} ms");
             Console.WriteLine($"load average while measured: {LoadAverage()}, on {Environment.ProcessorCount} cores");
             report["frame_p99_ms"] = Math.Round(Math.Max(frames.MatchFrameP99, frames.BossFrameP99), 2);
@@ -47,11 +59,16 @@ public static class BenchCommand
             report["frame_p99_ms_boss"] = Math.Round(frames.BossFrameP99, 2);
             report["first_picture_ms"] = Math.Round(frames.FirstPictureMs);
             report["peak_rss_mb"] = Math.Round(frames.PeakRssMb);
+            report["peak_rss_mb_first_lap"] = Math.Round(PeakOfLap(frames.Memory, 1));
+            report["peak_rss_mb_last_lap"] = Math.Round(PeakOfLap(frames.Memory, laps));
         }
 
         Console.WriteLine(report.ToJsonString(new JsonSerializerOptions { WriteIndented = false }));
         return 0;
     }
+
+    private static double PeakOfLap(IReadOnlyList<MemoryStage> stages, int lap) =>
+        stages.Where(stage => stage.Lap == lap).Max(stage => stage.PeakMb);
 
     /// <summary>Frame times mean little on a busy machine, so the report says how busy it was.</summary>
     private static string LoadAverage() =>

@@ -20,10 +20,12 @@ internal sealed class ExtentDevice : IdleDevice
 
     public override void Render(DrawList list, ITexture? target = null)
     {
-        foreach (var batch in list.Batches)
+        var batches = list.Batches;
+        for (int i = 0; i < batches.Length; i++)
         {
-            var (first, last) = (new Vector2(batch.Clip.X, batch.Clip.Y), new Vector2(batch.Clip.Right, batch.Clip.Bottom));
-            foreach (var vertex in list.Vertices.Slice(batch.FirstVertex, batch.VertexCount))
+            var clip = batches[i].Clip;
+            var (first, last) = (new Vector2(clip.X, clip.Y), new Vector2(clip.Right, clip.Bottom));
+            foreach (var vertex in list.VerticesOf(i))
             {
                 var position = Vector2.Clamp(vertex.Position, first, last);
                 (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));

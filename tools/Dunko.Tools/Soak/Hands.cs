@@ -1,7 +1,8 @@
 namespace Dunko.Tools;
 
 /// <summary>
-/// Plays on with a masher for each human, pausing and resuming at random moments, and has the watches look at every frame.
+/// Plays on with a masher for each human, pausing and resuming and pulling the first player's pad at random moments, and has
+/// the watches look at every frame.
 /// </summary>
 public sealed class Hands(GameDriver game, Random random, int humans, bool menuButtons = false)
 {
@@ -11,7 +12,14 @@ public sealed class Hands(GameDriver game, Random random, int humans, bool menuB
     private const int LongestPause = 90;
     private const float PauseCloseSeconds = 2;
 
+    /// <summary>About once in this many frames, the first player's pad is pulled and put back.</summary>
+    private const int PullOdds = 2400;
+
+    private const int Pad = 1;
+
     private readonly List<Masher> mashers = [.. Enumerable.Range(0, humans).Select(player => new Masher(player, random, menuButtons))];
+
+    private bool padIn;
 
     public ActorWatch Actors { get; } = new();
     public BoardWatch Board { get; } = new();
@@ -28,6 +36,8 @@ public sealed class Hands(GameDriver game, Random random, int humans, bool menuB
         {
             if (mashers.Count > 0 && random.Next(PauseOdds) == 0 && CanPause)
                 PauseAndResume();
+            if (mashers.Count > 0 && random.Next(PullOdds) == 0)
+                PullAndReturnPad();
 
             foreach (var masher in mashers)
                 masher.Mash();
@@ -45,6 +55,9 @@ public sealed class Hands(GameDriver game, Random random, int humans, bool menuB
             masher.ReleaseAll();
     }
 
+    private static bool WarningShows =>
+        ControllersManager.instance.Exists() && ControllersManager.instance.disconnectedWarning.ActiveSelf;
+
     private static bool CanPause =>
         !GameConfig.instance.stopUpdate && GameManager.instance.GetCurrentState() is { AllowsPause: true };
 
@@ -56,6 +69,22 @@ public sealed class Hands(GameDriver game, Random random, int humans, bool menuB
         Actors.Check(GameManager.instance.players, frame);
         Actors.Check(GameManager.instance.enemies, frame);
         Board.Check(frame);
+    }
+
+    /// <summary>Whatever the match is doing, a pad that comes back takes the warning away and lets it carry on.</summary>
+    private void PullAndReturnPad()
+    {
+        var match = GameManager.instance;
+        bool wasPaused = match.IsCurrentState<GameManagerState_Pause>();
+        ReleaseAll();
+        if (!padIn)
+            game.Plug(Pad).Step(random.Next(1, LongestPause));
+        padIn = true;
+        game.Unplug(Pad).Step(random.Next(1, LongestPause)).Plug(Pad);
+        if (!game.TryRunUntil(
+            () => !WarningShows && (wasPaused || !match.Exists() || !match.IsCurrentState<GameManagerState_Pause>()),
+            PauseCloseSeconds))
+            throw new SoakFailure($"the pad came back, but the match stays held in {match.GetCurrentState()?.GetType().Name}");
     }
 
     private void PauseAndResume()

@@ -61,6 +61,8 @@ public sealed class Yaml
         var list = new ListNode(file, line);
         while (!parser.TryConsume<SequenceEnd>(out _))
             list.Items.Add(ReadNode());
+        // Parsed files are kept until shutdown, so they keep no room to grow.
+        list.Items.TrimExcess();
         return list;
     }
 
@@ -73,6 +75,7 @@ public sealed class Yaml
             if (!map.Entries.TryAdd(key.Text, ReadNode()))
                 throw key.Error($"'{key.Text}' is given twice");
         }
+        map.Entries.TrimExcess();
         return map;
     }
 }

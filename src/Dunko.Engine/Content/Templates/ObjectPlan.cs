@@ -28,6 +28,10 @@ internal sealed class ObjectPlan
 
         foreach (var (key, value) in authored.Entries)
             plan.Apply(key, value);
+        // Plans are kept for as long as the content, so they keep no room to grow.
+        plan.Fields.TrimExcess();
+        plan.Components.TrimExcess();
+        plan.Children.TrimExcess();
         return plan;
     }
 

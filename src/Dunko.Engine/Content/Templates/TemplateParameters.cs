@@ -25,7 +25,7 @@ internal static partial class TemplateParameters
 
     private static MapNode FillMap(MapNode map, MapNode values)
     {
-        var filled = new MapNode(map.File, map.Line);
+        var filled = new MapNode(map.File, map.Line, map.Entries.Count);
         foreach (var (key, value) in map.Entries)
             filled[key] = key == "params" ? value : Fill(value, values);
         return filled;

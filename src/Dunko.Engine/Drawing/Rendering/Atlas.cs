@@ -18,6 +18,7 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     private readonly List<AtlasPage> pages = [];
     private readonly List<RasterJob> queued = [];
     private RasterSizes sizes;
+    private long budget = LeastBudget;
     private int frame;
 
     public long Bytes { get; private set; }
@@ -27,9 +28,8 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     public void BeginFrame(int screenPixels)
     {
         sizes = new RasterSizes(screenPixels);
-        long budget = Math.Max(LeastBudget, 4L * screenPixels * BudgetInScreens);
-        while (Bytes > budget && FindIdlestPage() is { } idle)
-            Drop(idle);
+        budget = Math.Max(LeastBudget, 4L * screenPixels * BudgetInScreens);
+        MakeRoom(0);
 
         // A few live shapes can pin a page; dropping it moves them in with others. One page a frame spreads the work.
         if (Bytes > budget && pages.Find(static page => page.IsMostlyStale) is { } stale)
@@ -96,10 +96,19 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
                 return (pages[i], place);
         }
 
+        // Idle pages go before a new one comes, so that the atlas never holds more than its budget, even for a moment.
+        MakeRoom(isShared ? 4L * PageWidth * PageHeight : 4L * width * height);
         var page = new AtlasPage(isShared ? device.CreateTexture(PageWidth, PageHeight) : device.CreateTexture(width, height));
         pages.Add(page);
         Bytes += page.Bytes;
         return (page, page.Allocate(width, height)!.Value);
+    }
+
+    /// <summary>Drops the pages that have gone unused longest, until what is held and what is to come fit in the budget.</summary>
+    private void MakeRoom(long coming)
+    {
+        while (Bytes + coming > budget && FindIdlestPage() is { } idle)
+            Drop(idle);
     }
 
     private AtlasPage? FindIdlestPage()

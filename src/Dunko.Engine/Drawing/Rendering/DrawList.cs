@@ -4,30 +4,27 @@ namespace Dunko.Engine.Drawing;
 
 /// <summary>
 /// One picture as batches of triangles, back to front. A polygon joins an earlier batch of its texture when nothing
-/// drawn since then overlaps it, which gives the same picture in far fewer batches. Its buffers are used again for every frame.
+/// drawn since then overlaps it, which gives the same picture in far fewer batches. Each batch keeps its triangles in a buffer of
+/// its own, which a device draws from as it is, so that no frame copies them all into one. The buffers are used again for every frame,
+/// and every few seconds give back what the busiest frame since then did not need, so that one crowded scene does not keep
+/// its room for the rest of the game.
 /// </summary>
 public sealed class DrawList
 {
     /// <summary>How many batches back a polygon looks for one to join; each costs a box test.</summary>
     private const int MostBatchesBack = 24;
 
+    /// <summary>How many pictures the buffers are drawn into between looks at how much room they need.</summary>
+    private const int PicturesBetweenTrims = 600;
+
     private readonly List<Run> runs = [];
-    private readonly List<Vertex> vertices = [];
     private readonly List<DrawBatch> batches = [];
     private int runCount;
     private bool isJoined = true;
+    private int picturesSinceTrim;
+    private int mostRuns;
 
     public Color Background { get; private set; }
-
-    /// <summary>Three to a triangle.</summary>
-    public ReadOnlySpan<Vertex> Vertices
-    {
-        get
-        {
-            Join();
-            return CollectionsMarshal.AsSpan(vertices);
-        }
-    }
 
     public ReadOnlySpan<DrawBatch> Batches
     {
@@ -38,13 +35,39 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>The triangles of one of the <see cref="Batches"/>, three corners to a triangle.</summary>
+    public ReadOnlySpan<Vertex> VerticesOf(int batch) => CollectionsMarshal.AsSpan(runs[batch].Vertices);
+
     internal void Clear(Color background)
     {
         Background = background;
+        NoteUse();
         for (int i = 0; i < runCount; i++)
             runs[i].Vertices.Clear();
         runCount = 0;
         isJoined = false;
+    }
+
+    private void NoteUse()
+    {
+        mostRuns = Math.Max(mostRuns, runCount);
+        for (int i = 0; i < runCount; i++)
+            runs[i].NoteUse();
+        if (++picturesSinceTrim < PicturesBetweenTrims)
+            return;
+
+        runs.RemoveRange(mostRuns, runs.Count - mostRuns);
+        foreach (var run in runs)
+            run.Trim();
+        Trim(batches, mostRuns);
+        (picturesSinceTrim, mostRuns) = (0, 0);
+    }
+
+    /// <summary>Gives back room when over half of it went unused; a buffer that is about right is left, so as not to grow it again.</summary>
+    private static void Trim<T>(List<T> buffer, int most)
+    {
+        if (buffer.Capacity > 2 * most)
+            buffer.Capacity = Math.Max(most, buffer.Count);
     }
 
     internal void AddPolygon(ReadOnlySpan<Vertex> corners, ITexture texture, PixelRect clip, bool additive)
@@ -94,13 +117,11 @@ public sealed class DrawList
     {
         if (isJoined)
             return;
-        vertices.Clear();
         batches.Clear();
         for (int i = 0; i < runCount; i++)
         {
             var run = runs[i];
-            batches.Add(new DrawBatch(run.Texture, run.Clip, run.Additive, vertices.Count, run.Vertices.Count));
-            vertices.AddRange(run.Vertices);
+            batches.Add(new DrawBatch(run.Texture, run.Clip, run.Additive));
         }
         isJoined = true;
     }
@@ -110,6 +131,7 @@ public sealed class DrawList
     {
         private Vector2 min;
         private Vector2 max;
+        private int mostVertices;
 
         public List<Vertex> Vertices { get; } = [];
 
@@ -123,6 +145,14 @@ public sealed class DrawList
         {
             (Texture, Clip, Additive) = (texture, clip, additive);
             (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        }
+
+        public void NoteUse() => mostVertices = Math.Max(mostVertices, Vertices.Count);
+
+        public void Trim()
+        {
+            DrawList.Trim(Vertices, mostVertices);
+            mostVertices = 0;
         }
 
         public void Cover(Vector2 from, Vector2 to) => (min, max) = (Vector2.Min(min, from), Vector2.Max(max, to));

@@ -13,11 +13,13 @@ internal sealed class MemoryDevice(int width, int height) : IRenderDevice
     {
         using var canvas = new SKCanvas(target is MemoryTexture texture ? texture.Bitmap : Picture);
         canvas.Clear(new SKColorF(list.Background.R, list.Background.G, list.Background.B));
-        foreach (var batch in list.Batches)
+        var batches = list.Batches;
+        for (int i = 0; i < batches.Length; i++)
         {
+            var batch = batches[i];
             canvas.Save();
             canvas.ClipRect(SKRect.Create(batch.Clip.X, batch.Clip.Y, batch.Clip.Width, batch.Clip.Height));
-            DrawTriangles(canvas, list.Vertices.Slice(batch.FirstVertex, batch.VertexCount).ToArray(), batch);
+            DrawTriangles(canvas, list.VerticesOf(i).ToArray(), batch);
             canvas.Restore();
         }
     }

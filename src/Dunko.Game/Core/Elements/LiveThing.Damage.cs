@@ -28,7 +28,9 @@ public abstract partial class LiveThing
         bool pushToEmptyTile = false,
         bool ignoreShield = false)
     {
-        if (invulnerable || isDead || isRespawning)
+        // A bird reading a text box is held with the world until the box closes; a hit in the frame that opened it, from an
+        // egg whose fuse ran out, would leave the world held for ever.
+        if (invulnerable || isDead || isRespawning || IsCurrentState<PlayerState_Text>())
             return;
 
         bool shielding = IsCurrentState<PlayerState_Shield>() || IsCurrentState<EnemyState_ShieldCover>();

@@ -73,6 +73,7 @@ public sealed class GameManagerState_DoorTransition : GameManagerState
         // The old room is only gone once the frame has ended.
         yield return Wait.EndOfFrame;
         Board.CreateLevelForSinglePlayer(targetLevelName, true);
+        Housekeeping.AfterSwap();
         Board.SortLayersOnUpdate();
         PlaceMainPlayer();
         if (Room.deathMatch && Persistence.instance.deathmatchesWon.Contains(Persistence.instance.currentLevelName))

@@ -3,6 +3,9 @@ namespace Dunko.Game.Board;
 /// <summary>A spike that rises behind the main player and closes the way back; a boss's script can also work it.</summary>
 public sealed class SingleSpike : TileElement
 {
+    /// <summary>An id that no actor has, so that every actor counts.</summary>
+    private const int NoOne = -1;
+
     public bool startOff;
 
     public bool isSpikeShowing;
@@ -17,7 +20,8 @@ public sealed class SingleSpike : TileElement
         {
             enableSpikeOnPlayerExit = true;
         }
-        else if (enableSpikeOnPlayerExit)
+        // It waits for a monster on the cell to step off too, rather than shut it inside for good.
+        else if (enableSpikeOnPlayerExit && !Utils.IsOtherPlayerInPosition(NoOne, posX, posY, floor))
         {
             enableSpikeOnPlayerExit = false;
             isSpikeShowing = true;
