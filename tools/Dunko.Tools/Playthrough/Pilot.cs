@@ -78,6 +78,19 @@ public sealed class Pilot : IDisposable
         return Cell != from;
     }
 
+    /// <summary>
+    /// One step that ends as soon as the bird is on the next cell, without waiting out its skid: a step pressed during
+    /// the skid starts at once, at the first step's pace, so that hops go twice as fast as steps. False when the bird
+    /// could not take it.
+    /// </summary>
+    public bool Hop(Direction direction)
+    {
+        var from = Cell;
+        Press(direction.ToString());
+        Within(StepTime, () => !Hero.IsCurrentState<PlayerState_Move>());
+        return Cell != from;
+    }
+
     /// <summary>Turns on the spot.</summary>
     public Pilot Face(Direction direction)
     {
