@@ -12,6 +12,9 @@ public sealed class Pilot : IDisposable
 
     private readonly string? outFolder;
 
+    /// <summary>How many hurt watches are kept at once, one within another.</summary>
+    private int watches;
+
     public Pilot(PlaythroughOptions options)
     {
         outFolder = options.OutFolder;
@@ -153,18 +156,20 @@ public sealed class Pilot : IDisposable
 
     /// <summary>
     /// Plays with an eye on the bird: each time it loses health or a life, it says where, as told. Taking the hidden
-    /// feather sets the lives anew, which is no hurt.
+    /// feather sets the lives anew, which is no hurt. A watch kept within another, such as a boss fight's within its
+    /// level's, says it instead of the other, which says nothing meanwhile.
     /// </summary>
     /// <param name="everyStep">What else is looked at after each step of the game, first.</param>
     public T WatchingHurts<T>(Func<string> where, Func<T> play, Action? everyStep = null)
     {
         var (lives, health) = (Hero.lives, Hero.health);
+        int depth = ++watches;
         void Watch()
         {
             everyStep?.Invoke();
             if (!Match.Exists() || Match.MainPlayer is not { } hero || (hero.lives, hero.health) == (lives, health))
                 return;
-            if ((hero.lives < lives || hero.health < health) && !hero.IsCurrentState<PlayerState_GrabItem>())
+            if ((hero.lives < lives || hero.health < health) && !hero.IsCurrentState<PlayerState_GrabItem>() && depth == watches)
                 Say("  hurt " + where());
             (lives, health) = (hero.lives, hero.health);
         }
@@ -177,6 +182,7 @@ public sealed class Pilot : IDisposable
         finally
         {
             Game.Stepped -= Watch;
+            watches--;
         }
     }
 
