@@ -58,6 +58,25 @@ public sealed class PilotTests
         Assert.True(keyTaken || Persistence.instance.LoadHighestLevelForWorld(world) == number - 1);
     }
 
+    /// <summary>
+    /// The machine's ring rolls faster than the bird walks, so each chase must be left in time; seed 8 once boxed the
+    /// bird in until it lost.
+    /// </summary>
+    [Theory]
+    [InlineData(8, BombType.Drill)]
+    [InlineData(18, BombType.Drill)]
+    [InlineData(11, BombType.Remote)]
+    public void The_machine_is_beaten_without_a_hurt_from_other_seeds(int seed, BombType egg)
+    {
+        var log = new StringWriter();
+        using var pilot = new Pilot(new PlaythroughOptions(Seed: seed, Egg: egg, Output: log));
+
+        new Flight(pilot).Fly("4-3");
+
+        Assert.Contains("BossLaser beaten", log.ToString());
+        Assert.DoesNotContain("while the boss was in", log.ToString());
+    }
+
     [Theory]
     [MemberData(nameof(BossLevels))]
     public void A_bird_that_only_stands_there_or_only_shields_beats_no_boss(string level)

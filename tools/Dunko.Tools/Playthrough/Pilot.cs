@@ -12,6 +12,9 @@ public sealed class Pilot : IDisposable
 
     private readonly string? outFolder;
 
+    /// <summary>How many hurt watches are kept at once, one within another.</summary>
+    private int watches;
+
     public Pilot(PlaythroughOptions options)
     {
         outFolder = options.OutFolder;
@@ -28,6 +31,9 @@ public sealed class Pilot : IDisposable
     public static Player Hero => Match.MainPlayer!;
     public static Vec2 Cell => Hero.GetCurrentPosition();
     public static bool Standing => Hero.GetCurrentState() is PlayerState_Idle or PlayerState_TutorialIdle;
+
+    /// <summary>The name of the story room the bird is in, such as Level2_3_8.</summary>
+    public static string Room => Path.GetFileName(Persistence.instance.currentLevelName);
 
     public Pilot Press(string action)
     {
@@ -75,6 +81,19 @@ public sealed class Pilot : IDisposable
         return Cell != from;
     }
 
+    /// <summary>
+    /// One step that ends as soon as the bird is on the next cell, without waiting out its skid: a step pressed during
+    /// the skid starts at once, at the first step's pace, so that hops go twice as fast as steps. False when the bird
+    /// could not take it.
+    /// </summary>
+    public bool Hop(Direction direction)
+    {
+        var from = Cell;
+        Press(direction.ToString());
+        Within(StepTime, () => !Hero.IsCurrentState<PlayerState_Move>());
+        return Cell != from;
+    }
+
     /// <summary>Turns on the spot.</summary>
     public Pilot Face(Direction direction)
     {
@@ -111,6 +130,9 @@ public sealed class Pilot : IDisposable
         return this;
     }
 
+    /// <summary>Turns the page of a text that the bird reads, and gives the next one a moment to show.</summary>
+    public Pilot TurnPage() => Press("accept").Wait(0.3f);
+
     /// <summary>Walks there step by step on a shortest way around what is in the way. False when no way is open.</summary>
     /// <param name="stop">Gives up as soon as this holds.</param>
     public bool WalkTo(Vec2 target, Func<Vec2, bool>? avoid = null, float seconds = 20, Func<bool>? stop = null)
@@ -120,7 +142,7 @@ public sealed class Pilot : IDisposable
             if (frames <= 0 || stop?.Invoke() == true || Ways.FirstStep(Cell, target, avoid) is not { } direction)
                 return false;
             if (Hero.IsCurrentState<PlayerState_Text>())
-                Press("accept").Wait(0.3f);
+                TurnPage();
             else if (!Standing)
                 Game.Step();
             else if (!Step(direction))
@@ -131,6 +153,38 @@ public sealed class Pilot : IDisposable
     }
 
     public void Say(string line) => Output.WriteLine(line);
+
+    /// <summary>
+    /// Plays with an eye on the bird: each time it loses health or a life, it says where, as told. Taking the hidden
+    /// feather sets the lives anew, which is no hurt. A watch kept within another, such as a boss fight's within its
+    /// level's, says it instead of the other, which says nothing meanwhile.
+    /// </summary>
+    /// <param name="everyStep">What else is looked at after each step of the game, first.</param>
+    public T WatchingHurts<T>(Func<string> where, Func<T> play, Action? everyStep = null)
+    {
+        var (lives, health) = (Hero.lives, Hero.health);
+        int depth = ++watches;
+        void Watch()
+        {
+            everyStep?.Invoke();
+            if (!Match.Exists() || Match.MainPlayer is not { } hero || (hero.lives, hero.health) == (lives, health))
+                return;
+            if ((hero.lives < lives || hero.health < health) && !hero.IsCurrentState<PlayerState_GrabItem>() && depth == watches)
+                Say("  hurt " + where());
+            (lives, health) = (hero.lives, hero.health);
+        }
+
+        Game.Stepped += Watch;
+        try
+        {
+            return play();
+        }
+        finally
+        {
+            Game.Stepped -= Watch;
+            watches--;
+        }
+    }
 
     public void Screenshot(string name)
     {

@@ -9,9 +9,6 @@ namespace Dunko.Tools;
 /// </summary>
 public abstract class BossRoute : IRoute
 {
-    /// <summary>How many cells ahead of a rolling egg the pilot keeps clear of.</summary>
-    private const int RollWarning = 4;
-
     public abstract string Level { get; }
 
     public bool FromAntechamber => true;
@@ -21,8 +18,6 @@ public abstract class BossRoute : IRoute
     protected static Boss Boss => (Boss)Match.enemies[0];
 
     protected static Player Hero => Pilot.Hero;
-
-    private static GameConfig Config => GameConfig.instance;
 
     /// <summary>Whether the fight is over, won or lost.</summary>
     protected static bool Over => Boss.isDead || Boss.health <= 0 || Lost;
@@ -39,31 +34,19 @@ public abstract class BossRoute : IRoute
     public bool Win(Pilot pilot)
     {
         int frame = Time.Frame;
-        var (lives, health) = (Hero.lives, Hero.health);
         SortedSet<int> phases = [];
-        void Watch()
-        {
-            if (Match.Exists() && Match.enemies.Count > 0)
-                phases.Add(Boss.CurrentPhase);
-
-            if (Match.Exists() && Match.MainPlayer is { } hero && (hero.lives, hero.health) != (lives, health))
+        pilot.WatchingHurts(
+            () => $"at {Pilot.Cell} while the boss was in {Boss.GetCurrentState()?.GetType().Name}, eggs at {string.Join(' ', LitEggs())}",
+            () =>
             {
-                if (hero.lives < lives || hero.health < health)
-                    pilot.Say($"  hurt at {Pilot.Cell} while the boss was in {Boss.GetCurrentState()?.GetType().Name}, "
-                        + $"eggs at {string.Join(' ', LitEggs())}");
-                (lives, health) = (hero.lives, hero.health);
-            }
-        }
-
-        pilot.Game.Stepped += Watch;
-        try
-        {
-            Fight(pilot);
-        }
-        finally
-        {
-            pilot.Game.Stepped -= Watch;
-        }
+                Fight(pilot);
+                return true;
+            },
+            () =>
+            {
+                if (Match.Exists() && Match.enemies.Count > 0)
+                    phases.Add(Boss.CurrentPhase);
+            });
 
         if (Lost)
             throw new ScriptException($"the pilot lost to {Boss.GetType().Name} with {Boss.health} health left");
@@ -127,44 +110,16 @@ public abstract class BossRoute : IRoute
     protected bool Unsafe(Vec2 cell) => Touching(cell) || Threatened(cell) || InBlast(cell);
 
     /// <summary>Within the square that a lit egg will blast, or in the way of one that rolls.</summary>
-    public static bool InBlast(Vec2 cell)
-    {
-        foreach (var bomb in GameObject.FindComponents<Bomb>())
-        {
-            if (bomb.IsCurrentState<BombState_Sleep>())
-                continue;
-            var at = bomb.GetCurrentPosition();
-            if (Chebyshev(at, cell) <= 1)
-                return true;
-            bool reachesFar = bomb.extraStrength || bomb.bombType == BombType.Remote;
-            if (reachesFar && (at.x == cell.x || at.y == cell.y) && Utils.GetManhattanDistance(at, cell) <= Config.POWER_UP_STRENGTH_TILES)
-                return true;
-            if (bomb.IsCurrentState<BombState_Moving>())
-            {
-                for (int ahead = 1; ahead <= RollWarning; ahead++)
-                {
-                    if (Chebyshev(at.Step(bomb.GetCurrentMovingDir(), ahead), cell) <= 1)
-                        return true;
-                }
-            }
-        }
+    protected static bool InBlast(Vec2 cell) => Harm.Now.InBlast(cell);
 
-        return false;
-    }
-
-    public static IEnumerable<Vec2> LitEggs() =>
-        GameObject.FindComponents<Bomb>().Where(bomb => !bomb.IsCurrentState<BombState_Sleep>()).Select(bomb => bomb.GetCurrentPosition());
-
-    public static int Chebyshev(Vec2 a, Vec2 b) => Math.Max(Math.Abs(a.x - b.x), Math.Abs(a.y - b.y));
+    public static IEnumerable<Vec2> LitEggs() => Harm.LitEggs().Select(bomb => bomb.GetCurrentPosition());
 
     /// <summary>Takes a step towards the nearest cell where nothing threatens, unless the bird stands on one.</summary>
     protected bool Evade(Pilot pilot)
     {
         if (!Unsafe(Pilot.Cell))
             return false;
-        var safe = Ways.Reachable(Pilot.Cell, Touching).Where(pair => !Unsafe(pair.Key)).OrderBy(pair => pair.Value)
-            .Select(pair => (Vec2?)pair.Key).FirstOrDefault();
-        if (safe is not { } cell || Ways.FirstStep(Pilot.Cell, cell, Touching) is not { } direction || !pilot.Step(direction))
+        if (Ways.TowardsSafety(Unsafe, Touching) is not { } direction || !pilot.Step(direction))
             pilot.Game.Step();
         return true;
     }
@@ -213,28 +168,19 @@ public abstract class BossRoute : IRoute
     /// rank is given; default when none.
     /// </summary>
     protected (Vec2 Stand, Direction Facing, Vec2 Egg) SpotBeside(Func<Vec2, bool> wanted, Func<Vec2, Direction, int>? rank = null) =>
-        (from pair in Ways.Reachable(Pilot.Cell, Unsafe)
-         from direction in Utils.Directions.ToArray()
-         let egg = pair.Key.Step(direction)
-         where !Unsafe(pair.Key) && Ways.IsOpen(egg) && wanted(egg)
-         orderby rank?.Invoke(pair.Key, direction) ?? 0, pair.Value
-         select (Stand: pair.Key, Facing: direction, Egg: egg)).FirstOrDefault();
+        Ways.EggSpots(Unsafe).Where(spot => !Unsafe(spot.Stand) && wanted(spot.Egg))
+            .OrderBy(spot => rank?.Invoke(spot.Stand, spot.Facing) ?? 0).FirstOrDefault();
 
     /// <summary>Walks to the nearest cell that nothing threatens, the bird's own egg included.</summary>
     protected void StandBack(Pilot pilot)
     {
         for (int steps = 0; Unsafe(Pilot.Cell) && steps < 8 && !Over; steps++)
         {
-            var target = Ways.Reachable(Pilot.Cell, Touching).Where(pair => !Unsafe(pair.Key)).OrderBy(pair => pair.Value)
-                .Select(pair => (Vec2?)pair.Key).FirstOrDefault();
-            if (target is not { } cell || Ways.FirstStep(Pilot.Cell, cell, Touching) is not { } direction)
+            if (Ways.TowardsSafety(Unsafe, Touching) is not { } direction)
                 return;
             pilot.Step(direction);
         }
     }
-
-    protected static IEnumerable<Bomb> MyEggs() => GameObject.FindComponents<Bomb>()
-        .Where(bomb => !bomb.IsCurrentState<BombState_Sleep>() && bomb.playerOwnerId == Hero.playerId);
 
     /// <summary>Reads a private field of the game, which the pilot may look at but never change.</summary>
     public static T Peek<T>(object owner, string field) =>
@@ -243,7 +189,7 @@ public abstract class BossRoute : IRoute
     private static void ThroughDoor(Pilot pilot, int marker)
     {
         string room = Persistence.instance.currentLevelName;
-        var door = CellsWhere(cell => Board.instance.GetTileValue(cell, Board.PAINT_FLOOR) == marker).FirstOrDefault(new Vec2(-1, -1));
+        var door = Cells.Marked(marker).FirstOrDefault(new Vec2(-1, -1));
         var front = Utils.Directions.ToArray().Select(direction => (Cell: door.Step(direction), Way: Utils.GetOppositeDirectionFromDir(direction)))
             .First(pair => Ways.IsOpen(pair.Cell) || pair.Cell == Pilot.Cell);
         if (!pilot.WalkTo(front.Cell))
@@ -251,18 +197,6 @@ public abstract class BossRoute : IRoute
         pilot.Press(front.Way.ToString());
         pilot.Until(() => Persistence.instance.currentLevelName != room, 5, "the door to open");
         pilot.Until(() => Match.GetCurrentState() is not GameManagerState_DoorTransition, 10, "the next room");
-    }
-
-    public static List<Vec2> CellsWhere(Func<Vec2, bool> condition)
-    {
-        List<Vec2> found = [];
-        foreach (var cell in Board.instance.Cells)
-        {
-            if (condition(cell))
-                found.Add(cell);
-        }
-
-        return found;
     }
 
     private static void TakeKey(Pilot pilot)

@@ -17,8 +17,6 @@ public abstract class CrabRoute : BossRoute
 
     private const float LongestShield = 1;
 
-    private static BossBoxer Crab => (BossBoxer)Boss;
-
     protected override void Fight(Pilot pilot)
     {
         while (!Over)
@@ -75,7 +73,7 @@ public abstract class CrabRoute : BossRoute
     private void RollEggUp(Pilot pilot)
     {
         var tired = Boss.GetCurrentState();
-        int bottom = CellsWhere(cell => BossGrid.Get(cell) == Dunko.Game.Board.Level.BOSS_ID).Max(cell => cell.y);
+        int bottom = Cells.Where(cell => BossGrid.Get(cell) == Dunko.Game.Board.Level.BOSS_ID).Max(cell => cell.y);
         while (Pilot.Cell.y < bottom + StepsBack && Boss.GetCurrentState() == tired && pilot.Step(Direction.Down))
         {
         }
@@ -89,14 +87,4 @@ public abstract class CrabRoute : BossRoute
         pilot.Face(Direction.Up).LayEgg().Kick();
         pilot.Within(3, () => Over || Boss.GetCurrentState() != tired);
     }
-}
-
-public sealed class SouthclawRoute : CrabRoute
-{
-    public override string Level => "4-4";
-}
-
-public sealed class SecondCrabRoute : CrabRoute
-{
-    public override string Level => "5-3";
 }

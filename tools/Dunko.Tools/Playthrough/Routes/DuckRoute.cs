@@ -26,7 +26,7 @@ public sealed class DuckRoute : BossRoute
         {
             if (Striking && WarningShows)
                 TakeTheBlow(pilot);
-            else if (!Evade(pilot) && (Striking || MyEggs().Any() || !Attack(pilot, () => !Striking, remote: false)))
+            else if (!Evade(pilot) && (Striking || Harm.MyLitEggs().Any() || !Attack(pilot, () => !Striking, remote: false)))
                 pilot.Game.Step();
         }
     }

@@ -17,25 +17,15 @@ public static class Floors
 
     public static Spot Here => new(Hero.GetCurrentPosition(), Hero.currentFloor);
 
-    /// <summary>The story marker on a cell, which both floors share.</summary>
-    public static int Marker(Vec2 cell) => Board.instance.GetTileValue(cell, Board.PAINT_FLOOR);
-
-    public static int PathBlocker(Vec2 cell) => Board.instance.GetTileValue(cell, Board.PATH_FLOOR);
-
-    public static TileElement? StoryTile(Vec2 cell) => Board.instance.singlePlayerTileElements[cell];
-
     /// <summary>Marks that take whoever steps on them out of the room, or into a scene.</summary>
     public static bool LeavesRoom(Vec2 cell) =>
-        Marker(cell) is Board.DOOR_ID or Board.HOLE_ID or Board.RESORTE or Board.ANIMATION_ID or Board.DOOR_BOSS_ID;
+        Cells.IsWayOut(cell) || Cells.Marker(cell) == Board.ANIMATION_ID;
 
     /// <summary>Whether walking into the spot does something else than stand there: a bump, a pick-up, a way out.</summary>
     public static bool EndsWalk(Spot spot) =>
-        !IsFree(spot) || LeavesRoom(spot.Cell) || Marker(spot.Cell) is Board.KEY_ID or Board.MAP_ID or Board.COLLECTABLE_ID;
+        !IsFree(spot) || LeavesRoom(spot.Cell) || Cells.Marker(spot.Cell) is Board.KEY_ID or Board.MAP_ID or Board.COLLECTABLE_ID;
 
     public static bool IsCrate(Spot spot) => Board.instance.GetTileValue(spot.Cell, spot.Floor) is Board.WEAK_ID or Board.BREAKABLE_ID;
-
-    /// <summary>Where spike fields and saws run, risen or not.</summary>
-    public static bool IsTrap(Vec2 cell) => PathBlocker(cell) is Board.SPIKES_ID or Board.SAW_ID;
 
     public static bool IsFree(Spot spot) =>
         Board.instance.GetTileValue(spot.Cell, spot.Floor) == 0
@@ -46,7 +36,15 @@ public static class Floors
     /// </summary>
     /// <param name="avoid">Spots not to step on, unless the goal is one.</param>
     /// <param name="throughCrates">Whether crates may be on the way, to be broken.</param>
-    public static List<Leg>? Way(Spot from, Spot to, Func<Spot, bool>? avoid = null, bool throughCrates = false)
+    public static List<Leg>? Way(Spot from, Spot to, Func<Spot, bool>? avoid = null, bool throughCrates = false) =>
+        Search(from, spot => spot == to, Price(avoid, throughCrates));
+
+    /// <summary>
+    /// The cheapest way from the spot to one that the goal accepts, as the bird's own steps go: over the floor, up or
+    /// down stairs walked into their way, and into the goal, which may be something to bump into. Null when none.
+    /// </summary>
+    /// <param name="price">What a step onto a spot costs; null where the way may not go. Stairs cost a step.</param>
+    public static List<Leg>? Search(Spot from, Func<Spot, bool> isGoal, Func<Spot, int?> price)
     {
         var cameFrom = new Dictionary<Spot, (Spot From, Leg Leg)>();
         var cost = new Dictionary<Spot, int> { [from] = 0 };
@@ -54,13 +52,13 @@ public static class Floors
         open.Enqueue(from, 0);
         while (open.TryDequeue(out var spot, out int spent))
         {
-            if (spot == to)
-                return Backtrack(cameFrom, to);
+            if (isGoal(spot))
+                return Backtrack(cameFrom, spot);
             if (spent > cost[spot])
                 continue;
-            foreach (var (leg, price) in LegsFrom(spot, to, avoid, throughCrates))
+            foreach (var (leg, step) in LegsFrom(spot, isGoal, price))
             {
-                int total = spent + price;
+                int total = spent + step;
                 if (cost.TryGetValue(leg.To, out int known) && known <= total)
                     continue;
                 cost[leg.To] = total;
@@ -79,9 +77,9 @@ public static class Floors
         var open = new Queue<Spot>([from]);
         while (open.TryDequeue(out var spot))
         {
-            foreach (var (leg, _) in LegsFrom(spot, from, avoid, throughCrates: false))
+            foreach (var (leg, _) in LegsFrom(spot, _ => false, Price(avoid, throughCrates: false)))
             {
-                if (cost.ContainsKey(leg.To) || IsTrap(leg.To.Cell))
+                if (cost.ContainsKey(leg.To) || Cells.IsTrap(leg.To.Cell))
                     continue;
                 cost[leg.To] = cost[spot] + 1;
                 open.Enqueue(leg.To);
@@ -91,40 +89,52 @@ public static class Floors
         return cost;
     }
 
-    /// <summary>Where a press of the direction takes the bird: over the next cell, or up or down the stairs there.</summary>
+    /// <summary>
+    /// Where a press of the direction takes the bird up or down the stairs ahead, as the walk itself decides; null
+    /// when there are none, they are not walked into that way, or they lead off the floors.
+    /// </summary>
     public static Spot? Climb(Spot from, Direction way)
     {
         var ahead = from.Cell.Step(way);
-        if (Marker(ahead) != Board.STAIRS || StoryTile(ahead) is not Stairs stairs)
+        if (Cells.Marker(ahead) != Board.STAIRS || Cells.StoryTile(ahead) is not Stairs stairs)
             return null;
+        Spot landing;
         if (stairs.stairsType == StairsType.Front && !Utils.IsHorizontal(way))
-            return new Spot(ahead.Step(way), Math.Clamp(from.Floor + (way == Direction.Up ? 1 : -1), 0, TopFloor));
-        if (stairs.stairsType == StairsType.Front || way != stairs.dir)
+            landing = new Spot(ahead.Step(way), from.Floor + (way == Direction.Up ? 1 : -1));
+        else if (stairs.stairsType != StairsType.Front && way == stairs.dir)
+        {
+            bool up = stairs.stairsType == StairsType.Upstairs;
+            landing = new Spot(ahead.Step(way).Step(up ? Direction.Up : Direction.Down), from.Floor + (up ? 1 : -1));
+        }
+        else
+        {
             return null;
-        bool up = stairs.stairsType == StairsType.Upstairs;
-        return new Spot(ahead.Step(way).Step(up ? Direction.Up : Direction.Down), Math.Clamp(from.Floor + (up ? 1 : -1), 0, TopFloor));
+        }
+
+        return landing.Floor is >= 0 and <= TopFloor ? landing : null;
     }
 
-    private static IEnumerable<(Leg Leg, int Price)> LegsFrom(Spot spot, Spot goal, Func<Spot, bool>? avoid, bool throughCrates)
+    /// <summary>The price of a scripted route's steps: free spots, traps at a wait, and crates if they may be broken.</summary>
+    private static Func<Spot, int?> Price(Func<Spot, bool>? avoid, bool throughCrates) => spot =>
+        avoid?.Invoke(spot) == true || LeavesRoom(spot.Cell) ? null
+        : IsFree(spot) ? Cells.IsTrap(spot.Cell) ? TrapCost : StepCost
+        : throughCrates && IsCrate(spot) ? CrateCost
+        : null;
+
+    private static IEnumerable<(Leg Leg, int Price)> LegsFrom(Spot spot, Func<Spot, bool> isGoal, Func<Spot, int?> price)
     {
         foreach (var way in Utils.Directions.ToArray())
         {
-            if (Climb(spot, way) is { } landing)
-            {
-                if (landing == goal || (IsFree(landing) && avoid?.Invoke(landing) != true))
-                    yield return (new Leg(way, landing), StepCost);
-                continue;
-            }
-
             var next = new Spot(spot.Cell.Step(way), spot.Floor);
-            if (next == goal)
+            if (isGoal(next))
                 yield return (new Leg(way, next), StepCost);
-            else if (avoid?.Invoke(next) == true || LeavesRoom(next.Cell))
-                continue;
-            else if (IsFree(next))
-                yield return (new Leg(way, next), IsTrap(next.Cell) ? TrapCost : StepCost);
-            else if (throughCrates && IsCrate(next))
-                yield return (new Leg(way, next), CrateCost);
+            else if (Climb(spot, way) is { } landing)
+            {
+                if (isGoal(landing) || (IsFree(landing) && price(landing) != null))
+                    yield return (new Leg(way, landing), StepCost);
+            }
+            else if (price(next) is { } step)
+                yield return (new Leg(way, next), step);
         }
     }
 

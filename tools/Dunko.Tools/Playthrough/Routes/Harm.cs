@@ -15,6 +15,7 @@ public sealed class Harm
     private static Harm? latest;
 
     private readonly int frame = Time.Frame;
+    private readonly HashSet<Vec2> blasts = [];
     private readonly HashSet<Vec2> harmed = [];
     private readonly HashSet<Vec2> guarded = [];
 
@@ -26,13 +27,13 @@ public sealed class Harm
         foreach (var bomb in LitEggs())
         {
             var at = bomb.GetCurrentPosition();
-            Around(harmed, at, 1);
+            Around(blasts, at, 1);
             if (bomb.extraStrength || bomb.bombType == BombType.Remote)
-                Along(harmed, at, GameConfig.instance.POWER_UP_STRENGTH_TILES);
+                Along(blasts, at, GameConfig.instance.POWER_UP_STRENGTH_TILES);
             if (bomb.IsCurrentState<BombState_Moving>())
             {
                 for (int ahead = 1; ahead <= RollWarning; ahead++)
-                    Around(harmed, at.Step(bomb.GetCurrentMovingDir(), ahead), 1);
+                    Around(blasts, at.Step(bomb.GetCurrentMovingDir(), ahead), 1);
             }
         }
 
@@ -63,14 +64,19 @@ public sealed class Harm
     public static Harm Now => latest is { } harm && harm.frame == Time.Frame ? harm : latest = new Harm();
 
     public static IEnumerable<LiveThing> Opponents() =>
-        GameManager.instance.players.Where(actor => (actor.isEnemy || actor.isAI) && !actor.isDead);
+        GameManager.instance.players.Where(actor => (actor.isEnemy || actor.isAI) && !actor.isDead && actor != GameManager.instance.MainPlayer);
 
     public static IEnumerable<Bomb> LitEggs() =>
         GameObject.FindComponents<Bomb>().Where(bomb => !bomb.IsCurrentState<BombState_Sleep>() && !bomb.IsCurrentState<BombState_Checkpoint>());
 
-    public static int Chebyshev(Vec2 a, Vec2 b) => Math.Max(Math.Abs(a.x - b.x), Math.Abs(a.y - b.y));
+    /// <summary>The bird's own eggs that are still to burst.</summary>
+    public static IEnumerable<Bomb> MyLitEggs() => LitEggs().Where(bomb => bomb.playerOwnerId == Pilot.Hero.playerId);
 
-    public bool Threatens(Vec2 cell, bool opponentsToo) => harmed.Contains(cell) || (opponentsToo && guarded.Contains(cell));
+    /// <summary>Within the square or the lines that a lit egg will blast, or in the way of one that rolls.</summary>
+    public bool InBlast(Vec2 cell) => blasts.Contains(cell);
+
+    public bool Threatens(Vec2 cell, bool opponentsToo) =>
+        blasts.Contains(cell) || harmed.Contains(cell) || (opponentsToo && guarded.Contains(cell));
 
     /// <summary>A toadstool shoots along its row or column over one free cell.</summary>
     private static int ReachOf(LiveThing actor) => actor is Enemy { enemyType: EnemyType.Forest } ? 2 : 1;

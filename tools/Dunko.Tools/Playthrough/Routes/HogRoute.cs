@@ -84,7 +84,7 @@ public sealed class HogRoute : BossRoute
                     where pair.Value <= KickReach
                     from direction in Utils.Directions.ToArray()
                     let stop = LastFreeCell(pair.Key, direction)
-                    where stop is { } end && Chebyshev(end, pair.Key) >= 2 && !InBlast(pair.Key)
+                    where stop is { } end && Cells.Chebyshev(end, pair.Key) >= 2 && !InBlast(pair.Key)
                     orderby pair.Value
                     select (Stand: pair.Key, Facing: direction)).FirstOrDefault();
         if (lane == default || !pilot.WalkTo(lane.Stand, Touching, seconds: 1.5f, stop: () => Over || !Stalled))

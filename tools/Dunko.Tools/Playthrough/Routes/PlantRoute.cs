@@ -54,7 +54,7 @@ public abstract class PlantRoute : BossRoute
     /// <summary>Makes for a cell beside the bed a little before a plain egg is due. False when it waits.</summary>
     private bool ApproachBed(Pilot pilot)
     {
-        if (MyEggs().Any() || Opening() is not var (opens, closes, _)
+        if (Harm.MyLitEggs().Any() || Opening() is not var (opens, closes, _)
             || (opens + closes) / 2 - GameConfig.instance.BOMB_TIME_TO_EXPLOTE > ApproachTime)
             return false;
         var bed = Bed(withArm: false);
@@ -77,7 +77,7 @@ public abstract class PlantRoute : BossRoute
     /// </summary>
     private bool LayPlainEgg(Pilot pilot)
     {
-        if (MyEggs().Any() || Opening() is not (var opens, var closes, true) || !MayLayFrom(Pilot.Cell))
+        if (Harm.MyLitEggs().Any() || Opening() is not (var opens, var closes, true) || !MayLayFrom(Pilot.Cell))
             return false;
         var bed = Bed(withArm: false);
         var facing = Utils.Directions.ToArray()
@@ -97,7 +97,7 @@ public abstract class PlantRoute : BossRoute
 
     /// <summary>Nothing hurts there now, and any tentacle under it has most of its crack still to go.</summary>
     private bool MayLayFrom(Vec2 cell) =>
-        !Touching(cell) && !InBlast(cell) && Board.instance.GetTileValue(cell, Board.PAINT_FLOOR) != Board.SPIKES_ID
+        !Touching(cell) && !InBlast(cell) && !Traps.Raised(cell)
         && TentaclesAt(cell).All(tentacle => tentacle.animator.CurrentClip == "spawn" && tentacle.animator.NormalizedTime < CrackGone);
 
     private static IEnumerable<Tentacle> TentaclesAt(Vec2 cell) => ObjectPool.instance.pooledTentacles.Where(tentacle =>
@@ -166,7 +166,7 @@ public abstract class PlantRoute : BossRoute
     /// <summary>Tentacles out of the ground, the line about to break out, and the spikes of the arm.</summary>
     protected override bool Threatened(Vec2 cell)
     {
-        if (Board.instance.GetTileValue(cell, Board.PAINT_FLOOR) == Board.SPIKES_ID)
+        if (Traps.Raised(cell))
             return true;
         if (TentaclesAt(cell).Any())
             return true;
@@ -185,7 +185,7 @@ public abstract class PlantRoute : BossRoute
         return LayEgg(pilot, egg => BesideBed(bed, egg), () => Over || Unsafe(Pilot.Cell), "Special");
     }
 
-    private static bool BesideBed(List<Vec2> bed, Vec2 egg) => !bed.Contains(egg) && bed.Any(cell => Chebyshev(cell, egg) <= 1);
+    private static bool BesideBed(List<Vec2> bed, Vec2 egg) => !bed.Contains(egg) && bed.Any(cell => Cells.Chebyshev(cell, egg) <= 1);
 
     /// <summary>The cells that the wilting body opens up; with the arm, also those the longer arm of the later phases takes.</summary>
     private static List<Vec2> Bed(bool withArm)
@@ -202,14 +202,4 @@ public abstract class PlantRoute : BossRoute
 
         return cells;
     }
-}
-
-public sealed class MadameRoute : PlantRoute
-{
-    public override string Level => "2-4";
-}
-
-public sealed class WeedRoute : PlantRoute
-{
-    public override string Level => "3-3";
 }

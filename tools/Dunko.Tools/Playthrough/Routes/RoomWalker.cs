@@ -43,28 +43,19 @@ public sealed class RoomWalker(Pilot pilot)
 
     private static Player Hero => Pilot.Hero;
 
-    private static string Room => Path.GetFileName(Persistence.instance.currentLevelName);
-
-    private static IEnumerable<LiveThing> Opponents =>
-        Match.players.Where(actor => (actor.isEnemy || actor.isAI) && !actor.isDead && actor != Hero);
-
-    private static int Marker(Vec2 cell) => Board.instance.GetTileValue(cell, Board.PAINT_FLOOR);
-
-    private static TileElement? StoryTile(Vec2 cell) => Board.instance.singlePlayerTileElements[cell];
-
-    public static List<Vec2> CellsMarked(int marker) => BossRoute.CellsWhere(cell => Marker(cell) == marker);
+    private static IEnumerable<LiveThing> Opponents => Harm.Opponents();
 
     /// <summary>Takes every key, map and feather of the room that can be reached on the bird's floor.</summary>
     public void TakeWhatLiesAbout()
     {
         foreach (int marker in new[] { Board.KEY_ID, Board.MAP_ID, Board.COLLECTABLE_ID })
         {
-            foreach (var item in CellsMarked(marker))
+            foreach (var item in Cells.Marked(marker))
             {
-                if (StoryTile(item) is not { } pedestal || !ToFloor(pedestal.floor))
+                if (Cells.StoryTile(item) is not { } pedestal || !ToFloor(pedestal.floor))
                     continue;
-                if (Into(item, () => Marker(item) != marker, 60, $"the {marker} at {item}", mayFail: true))
-                    pilot.Say($"  took the {Name(marker)} in {Room}");
+                if (Into(item, () => Cells.Marker(item) != marker, 60, $"the {marker} at {item}", mayFail: true))
+                    pilot.Say($"  took the {Name(marker)} in {Pilot.Room}");
             }
         }
     }
@@ -79,17 +70,17 @@ public sealed class RoomWalker(Pilot pilot)
     /// <summary>Through the door that leads to the room named.</summary>
     public void ThroughDoorTo(string room, float seconds)
     {
-        var door = BossRoute.CellsWhere(cell => Marker(cell) is Board.DOOR_ID or Board.HOLE_ID or Board.DOOR_BOSS_ID or Board.RESORTE
-            && StoryTile(cell) switch { Door d => d.targetLevel, Resorte spring => spring.targetLevel, _ => "" } == room)
+        var door = Cells.Where(cell => Cells.IsWayOut(cell)
+            && Cells.StoryTile(cell) switch { Door d => d.targetLevel, Resorte spring => spring.targetLevel, _ => "" } == room)
             .FirstOrDefault(new Vec2(-1, -1));
         if (door.x < 0)
-            throw new ScriptException($"no door of {Room} leads to {room}: {string.Join(" ", BossRoute.CellsWhere(cell => Marker(cell) is Board.DOOR_ID or Board.HOLE_ID).Select(c => c + ":" + (StoryTile(c) as Door)?.targetLevel))} at {Pilot.Cell} {Hero.currentFloor}");
-        string from = Room;
-        if (!ToFloor(StoryTile(door)!.floor))
-            throw new ScriptException($"no stairs of {Room} lead to the floor of the door to {room}");
-        bool intoArena = Marker(door) == Board.DOOR_BOSS_ID;
+            throw new ScriptException($"no door of {Pilot.Room} leads to {room}: {string.Join(" ", Cells.Where(cell => Cells.Marker(cell) is Board.DOOR_ID or Board.HOLE_ID).Select(c => c + ":" + (Cells.StoryTile(c) as Door)?.targetLevel))} at {Pilot.Cell} {Hero.currentFloor}");
+        string from = Pilot.Room;
+        if (!ToFloor(Cells.StoryTile(door)!.floor))
+            throw new ScriptException($"no stairs of {Pilot.Room} lead to the floor of the door to {room}");
+        bool intoArena = Cells.Marker(door) == Board.DOOR_BOSS_ID;
         // A way over the other floor, such as a boardwalk up one side stair and down another, is the story walk's.
-        if (!Into(door, () => Room != from, seconds, $"the door to {room}", mayFail: true))
+        if (!Into(door, () => Pilot.Room != from, seconds, $"the door to {room}", mayFail: true))
             new StoryWalk(pilot).Into(door, seconds);
         if (intoArena)
             return;
@@ -101,9 +92,9 @@ public sealed class RoomWalker(Pilot pilot)
     {
         if (Hero.currentFloor == floor)
             return true;
-        foreach (var stairs in CellsMarked(Board.STAIRS).OrderBy(cell => Utils.GetManhattanDistance(cell, Pilot.Cell)))
+        foreach (var stairs in Cells.Marked(Board.STAIRS).OrderBy(cell => Utils.GetManhattanDistance(cell, Pilot.Cell)))
         {
-            if (StoryTile(stairs) is not Stairs flight)
+            if (Cells.StoryTile(stairs) is not Stairs flight)
                 continue;
             var entering = flight.stairsType != StairsType.Front ? flight.dir : floor > Hero.currentFloor ? Direction.Up : Direction.Down;
             if (Into(stairs, () => Hero.currentFloor == floor && Pilot.Standing, 30, $"the stairs at {stairs}", mayFail: true, entering))
@@ -120,7 +111,7 @@ public sealed class RoomWalker(Pilot pilot)
         for (int end = Time.Frame + Time.FramesIn(seconds), idleSince = Time.Frame; Opponents.Any();)
         {
             if (Time.Frame > end && required)
-                throw new ScriptException($"{Opponents.Count()} opponents are still standing in {Room} after {seconds} s");
+                throw new ScriptException($"{Opponents.Count()} opponents are still standing in {Pilot.Room} after {seconds} s");
             if (Time.Frame > end || (!required && Time.Frame - idleSince > Time.FramesIn(3)))
                 return;
             if (!Ready() || Flee())
@@ -151,7 +142,7 @@ public sealed class RoomWalker(Pilot pilot)
             {
                 if (mayFail)
                     return false;
-                throw new ScriptException($"the pilot found no way from {Pilot.Cell} to {what} in {Room}");
+                throw new ScriptException($"the pilot found no way from {Pilot.Cell} to {what} in {Pilot.Room}");
             }
 
             if (!Ready() || Flee())
@@ -174,10 +165,10 @@ public sealed class RoomWalker(Pilot pilot)
                 continue;
             }
 
-            if (IsCrate(next))
+            if (Floors.IsCrate(new Spot(next, floor)))
             {
                 // No egg can be laid into a crate, nor underfoot: it goes on a free cell beside it.
-                if (MyEggLit() || !LayEggBeside(egg => BossRoute.Chebyshev(egg, next) <= 1))
+                if (MyEggLit() || !LayEggBeside(egg => Cells.Chebyshev(egg, next) <= 1))
                     pilot.Game.Step();
                 continue;
             }
@@ -224,7 +215,7 @@ public sealed class RoomWalker(Pilot pilot)
 
         if (Hero.IsCurrentState<PlayerState_Text>())
         {
-            pilot.Press("accept").Wait(0.3f);
+            pilot.TurnPage();
             return false;
         }
 
@@ -243,7 +234,8 @@ public sealed class RoomWalker(Pilot pilot)
         if (!Unsafe(Pilot.Cell))
             return false;
         // Over saws, geysers and lines of fire only when no other way leads out of harm.
-        var away = WayOut(cell => Impassable(cell) || Deadly(cell) || !Traps.SafeFor(cell, TrapTurns)) ?? WayOut(Impassable);
+        var away = Ways.TowardsSafety(Unsafe, cell => Impassable(cell) || Deadly(cell) || !Traps.SafeFor(cell, TrapTurns))
+            ?? Ways.TowardsSafety(Unsafe, Impassable);
         if (!MyEggLit() && !UnderFire(Pilot.Cell) && EggBesideOpponent(away) is { } towards && CanEscape(Pilot.Cell.Step(towards)))
             pilot.Face(towards).LayEgg();
         if (away is { } direction && pilot.Step(direction))
@@ -251,7 +243,7 @@ public sealed class RoomWalker(Pilot pilot)
         if (BlastDue(Pilot.Cell) && Hero.canUseShield)
         {
             // Nowhere to run to: the shield takes the blast.
-            pilot.Hold("Shield").Within(ShieldTime, () => !BossRoute.InBlast(Pilot.Cell));
+            pilot.Hold("Shield").Within(ShieldTime, () => !Harm.Now.InBlast(Pilot.Cell));
             pilot.Release("Shield");
         }
         // Cornered by one that stands next to the bird, a swing of the wing shoves it off and dazes it.
@@ -264,22 +256,14 @@ public sealed class RoomWalker(Pilot pilot)
         return true;
     }
 
-    /// <summary>The first step towards the nearest safe cell, on a way that keeps off what is avoided.</summary>
-    private static Direction? WayOut(Func<Vec2, bool> avoided)
-    {
-        var safe = Ways.Reachable(Pilot.Cell, avoided).Where(pair => !Unsafe(pair.Key)).OrderBy(pair => pair.Value)
-            .Select(pair => (Vec2?)pair.Key).FirstOrDefault();
-        return safe is { } cell ? Ways.FirstStep(Pilot.Cell, cell, avoided) : null;
-    }
-
     /// <summary>Whether an egg that lies next to the cell is about to burst, or one rolls at it.</summary>
-    private static bool BlastDue(Vec2 cell) => GameObject.FindComponents<Bomb>().Any(bomb => BossRoute.Chebyshev(bomb.GetCurrentPosition(), cell) <= 1
+    private static bool BlastDue(Vec2 cell) => GameObject.FindComponents<Bomb>().Any(bomb => Cells.Chebyshev(bomb.GetCurrentPosition(), cell) <= 1
         && (bomb.IsCurrentState<BombState_Moving>() || (bomb.IsCurrentState<BombState_Idle>() && bomb.currentTimer < BraceTime)));
 
     /// <summary>Whether a cell clear of an egg laid there is a few steps away.</summary>
     private static bool CanEscape(Vec2 egg) =>
         Ways.Reachable(Pilot.Cell, cell => cell == egg || Impassable(cell))
-            .Any(pair => pair.Value <= EscapeSteps && BossRoute.Chebyshev(pair.Key, egg) > 1 && !Deadly(pair.Key));
+            .Any(pair => pair.Value <= EscapeSteps && Cells.Chebyshev(pair.Key, egg) > 1 && !Deadly(pair.Key));
 
     /// <summary>A way from the bird to a free cell next to an opponent close by, other than the way it flees.</summary>
     private static Direction? EggBesideOpponent(Direction? away)
@@ -297,7 +281,7 @@ public sealed class RoomWalker(Pilot pilot)
 
     /// <summary>What a fleeing bird cannot step onto: an opponent, a raised spike, a lit egg's cell, or a way out of the room.</summary>
     private static bool Impassable(Vec2 cell) =>
-        Marker(cell) == Board.SPIKES_ID || LeadsAway(cell)
+        Traps.Raised(cell) || LeadsAway(cell)
         || Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor && FromBody(opponent, cell) == 0);
 
     /// <summary>The way to an opponent's body along the bird's row or column, with nothing solid between; cornered, an egg is kicked there.</summary>
@@ -338,14 +322,10 @@ public sealed class RoomWalker(Pilot pilot)
     /// </summary>
     private bool LayEggBeside(Func<Vec2, bool> wanted)
     {
-        var spot = (from pair in Ways.Reachable(Pilot.Cell, Avoided)
-                    from direction in Utils.Directions.ToArray()
-                    let egg = pair.Key.Step(direction)
-                    where Ways.IsOpen(egg) && !LeadsAway(egg) && wanted(egg) && (pair.Key != Pilot.Cell || CanEscape(egg))
-                        && !Floors.IsTrap(pair.Key) && !Floors.IsTrap(egg)
-                        && !Opponents.Any(opponent => Shots.InLineOfFire(opponent, pair.Key, float.MaxValue))
-                    orderby pair.Value
-                    select (Stand: pair.Key, Facing: direction)).FirstOrDefault();
+        var spot = Ways.EggSpots(Avoided).FirstOrDefault(spot =>
+            !LeadsAway(spot.Egg) && wanted(spot.Egg) && (spot.Stand != Pilot.Cell || CanEscape(spot.Egg))
+            && !Cells.IsTrap(spot.Stand) && !Cells.IsTrap(spot.Egg)
+            && !Opponents.Any(opponent => Shots.InLineOfFire(opponent, spot.Stand, float.MaxValue)));
         if (spot == default)
             return false;
         if (spot.Stand != Pilot.Cell)
@@ -365,51 +345,10 @@ public sealed class RoomWalker(Pilot pilot)
     /// The shortest way to the cell, on either floor and up or down stairs, through crates at a cost; empty when the bird
     /// is there, null when none leads there.
     /// </summary>
-    private static List<Leg>? WayTo(Vec2 goal)
-    {
-        var start = new Spot(Pilot.Cell, Hero.currentFloor);
-        var cost = new Dictionary<Spot, int> { [start] = 0 };
-        var cameFrom = new Dictionary<Spot, (Spot From, Leg Leg)>();
-        var queue = new PriorityQueue<Spot, int>();
-        queue.Enqueue(start, 0);
-        while (queue.TryDequeue(out var place, out int spent))
-        {
-            if (place.Cell == goal)
-                return Backtrack(cameFrom, start, place);
-            if (spent > cost[place])
-                continue;
-            foreach (var direction in Utils.Directions)
-            {
-                var ahead = place.Cell.Step(direction);
-                int value = Board.instance.GetTileValue(ahead, place.Floor);
-                bool crate = value is Board.BREAKABLE_ID or Board.WEAK_ID;
-                Spot? next = ahead == goal || crate
-                    || (value == 0 && !Hero.IsSomebodyElseOn(ahead) && !LeadsAway(ahead)
-                        && (BossRoute.Chebyshev(ahead, Pilot.Cell) > Lookahead || !Deadly(ahead)))
-                    ? new Spot(ahead, place.Floor)
-                    : StoryWalk.Climb(ahead, direction, place.Floor) is { } climb ? new Spot(climb.Cell, climb.Floor) : null;
-                if (next is not { } landing)
-                    continue;
-                int total = spent + (crate ? CrateCost : 1);
-                if (cost.TryGetValue(landing, out int known) && known <= total)
-                    continue;
-                cost[landing] = total;
-                cameFrom[landing] = (place, new Leg(direction, landing));
-                queue.Enqueue(landing, total);
-            }
-        }
-
-        return null;
-    }
-
-    private static List<Leg> Backtrack(Dictionary<Spot, (Spot From, Leg Leg)> cameFrom, Spot start, Spot end)
-    {
-        List<Leg> legs = [];
-        for (var place = end; place != start; place = cameFrom[place].From)
-            legs.Add(cameFrom[place].Leg);
-        legs.Reverse();
-        return legs;
-    }
+    private static List<Leg>? WayTo(Vec2 goal) => Floors.Search(Floors.Here, spot => spot.Cell == goal, spot =>
+        Floors.IsCrate(spot) ? CrateCost
+        : Floors.IsFree(spot) && !LeadsAway(spot.Cell) && (Cells.Chebyshev(spot.Cell, Pilot.Cell) > Lookahead || !Deadly(spot.Cell)) ? 1
+        : null);
 
     /// <summary>
     /// Crosses the spike fields that the way leads over, and steps off onto the floor beyond, each step when the
@@ -417,10 +356,8 @@ public sealed class RoomWalker(Pilot pilot)
     /// </summary>
     private void CrossFields(List<Leg> way, Vec2 goal)
     {
-        var over = way.TakeWhile(leg => leg.To.Floor == Hero.currentFloor && Traps.Foreseen(leg.To.Cell)).ToList();
-        if (way.Count > over.Count && way[over.Count] is var beyond && beyond.To.Cell != goal && beyond.To.Floor == Hero.currentFloor
-            && Ways.IsOpen(beyond.To.Cell) && !LeadsAway(beyond.To.Cell))
-            over.Add(beyond);
+        var over = Timetable.Crossing(way, leg => leg.To.Floor == Hero.currentFloor && Traps.Foreseen(leg.To.Cell),
+            to => to.Cell != goal && to.Floor == Hero.currentFloor && Ways.IsOpen(to.Cell) && !LeadsAway(to.Cell));
         if (Timetable.Plan(over) is { } departures)
             Timetable.Follow(pilot, over, departures);
         else
@@ -429,12 +366,10 @@ public sealed class RoomWalker(Pilot pilot)
 
     /// <summary>Doors, holes, springs and stairs, which are walked onto only on purpose.</summary>
     private static bool LeadsAway(Vec2 cell) =>
-        Marker(cell) is Board.DOOR_ID or Board.HOLE_ID or Board.DOOR_BOSS_ID or Board.RESORTE or Board.STAIRS;
-
-    private static bool IsCrate(Vec2 cell) => Hero.ValueOnMyFloor(cell) is Board.BREAKABLE_ID or Board.WEAK_ID;
+        Cells.IsWayOut(cell) || Cells.Marker(cell) == Board.STAIRS;
 
     /// <summary>Cells that hurt now or very soon: lit eggs' blasts, raised spikes, saws, and next to an opponent.</summary>
-    private static bool Unsafe(Vec2 cell) => Deadly(cell) || BossRoute.InBlast(cell);
+    private static bool Unsafe(Vec2 cell) => Deadly(cell) || Harm.Now.InBlast(cell);
 
     private static bool Avoided(Vec2 cell) => Unsafe(cell) || LeadsAway(cell);
 
@@ -457,8 +392,7 @@ public sealed class RoomWalker(Pilot pilot)
 
     /// <summary>Next to the cell, or along its row or column within the reach given.</summary>
     private static bool Near(Vec2 at, Vec2 cell, int reach) =>
-        BossRoute.Chebyshev(at, cell) <= 1 || ((at.x == cell.x || at.y == cell.y) && Utils.GetManhattanDistance(at, cell) <= reach);
+        Cells.Chebyshev(at, cell) <= 1 || ((at.x == cell.x || at.y == cell.y) && Utils.GetManhattanDistance(at, cell) <= reach);
 
-    private static bool MyEggLit() => GameObject.FindComponents<Bomb>()
-        .Any(bomb => !bomb.IsCurrentState<BombState_Sleep>() && bomb.playerOwnerId == Hero.playerId);
+    private static bool MyEggLit() => Harm.MyLitEggs().Any();
 }

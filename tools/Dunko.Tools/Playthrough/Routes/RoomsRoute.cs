@@ -20,34 +20,18 @@ public abstract class RoomsRoute : IRoute
 
     protected static Player Hero => Pilot.Hero;
 
-    protected static string Room => Path.GetFileName(Persistence.instance.currentLevelName);
-
     public virtual bool Fly(Pilot pilot)
     {
         var walker = new RoomWalker(pilot);
         pilot.ReadUntil(() => Match.Exists() && Match.GetCurrentState() is GameManagerState_Play && Pilot.Standing, 60, "the first room");
-        var (lives, health) = (Hero.lives, Hero.health);
-        void Watch()
-        {
-            if (Match.Exists() && Match.GetCurrentState() is GameManagerState_SinglePlayerEnd)
-                throw new ScriptException($"the bird lost its last life in {Room} of {Level}");
-            if (!Match.Exists() || Match.MainPlayer is not { } hero || (hero.lives, hero.health) == (lives, health))
-                return;
-            // Taking the hidden feather sets the lives anew, which is no hurt.
-            if ((hero.lives < lives || hero.health < health) && !hero.IsCurrentState<PlayerState_GrabItem>())
-                pilot.Say($"  hurt in {Room} at {Pilot.Cell}, eggs at {string.Join(' ', BossRoute.LitEggs())}");
-            (lives, health) = (hero.lives, hero.health);
-        }
-
-        pilot.Game.Stepped += Watch;
-        try
-        {
-            return Play(pilot, walker);
-        }
-        finally
-        {
-            pilot.Game.Stepped -= Watch;
-        }
+        return pilot.WatchingHurts(
+            () => $"in {Pilot.Room} at {Pilot.Cell}, eggs at {string.Join(' ', BossRoute.LitEggs())}",
+            () => Play(pilot, walker),
+            () =>
+            {
+                if (Match.Exists() && Match.GetCurrentState() is GameManagerState_SinglePlayerEnd)
+                    throw new ScriptException($"the bird lost its last life in {Pilot.Room} of {Level}");
+            });
     }
 
     private bool Play(Pilot pilot, RoomWalker walker)
@@ -91,8 +75,8 @@ public abstract class RoomsRoute : IRoute
     protected virtual bool Finish(Pilot pilot, RoomWalker walker)
     {
         if (!GameConfig.instance.HAS_KEY)
-            throw new ScriptException($"the pilot reached the exit of {Level} in {Room} without the key");
-        walker.Into(RoomWalker.CellsMarked(Board.DOOR_END_ID).First(), () => Match.GetCurrentState() is GameManagerState_LevelEnd || !Match.Exists(), RoomTime, "the exit");
+            throw new ScriptException($"the pilot reached the exit of {Level} in {Pilot.Room} without the key");
+        walker.Into(Cells.Marked(Board.DOOR_END_ID).First(), () => Match.GetCurrentState() is GameManagerState_LevelEnd || !Match.Exists(), RoomTime, "the exit");
         return true;
     }
 }

@@ -9,9 +9,9 @@ public abstract partial class StoryRoute
     /// </summary>
     protected bool Beat(BossRoute boss, int x, int y)
     {
-        string room = Room;
+        string room = Pilot.Room;
         Go(new Spot(x, y));
-        pilot.ReadUntil(() => Room != room, 10, $"the boss door of {room} at [{x}, {y}]");
+        pilot.ReadUntil(() => Pilot.Room != room, 10, $"the boss door of {room} at [{x}, {y}]");
         BossRoute.AwaitFight(pilot);
         return boss.Win(pilot);
     }

@@ -13,15 +13,15 @@ public abstract partial class StoryRoute
     /// <summary>Beats every rival and monster in the room.</summary>
     protected void BeatOpponents()
     {
-        string room = Room;
-        for (int deadline = Time.Frame + Time.FramesIn(FightTime); Opponents().Any(); pilot.Game.Step())
+        string room = Pilot.Room;
+        for (int deadline = Time.Frame + Time.FramesIn(FightTime); Harm.Opponents().Any(); pilot.Game.Step())
         {
             if (Time.Frame > deadline)
-                throw new ScriptException($"the pilot did not beat the {Opponents().Count()} left in {room} in {FightTime} s");
+                throw new ScriptException($"the pilot did not beat the {Harm.Opponents().Count()} left in {room} in {FightTime} s");
             if (Match.GetCurrentState() is GameManagerState_SinglePlayerEnd)
                 throw new ScriptException($"the pilot lost in {room}");
             if (!Attended())
-                Shoot(Opponents());
+                Shoot(Harm.Opponents());
         }
 
         pilot.Say($"  the room {room} is won");
@@ -33,7 +33,7 @@ public abstract partial class StoryRoute
     /// </summary>
     private void Shoot(IEnumerable<LiveThing> targets)
     {
-        if (LitEggs().Any(egg => egg.playerOwnerId == Hero.playerId))
+        if (Harm.MyLitEggs().Any())
             return;
         var shot = (from pair in Floors.Reachable(Floors.Here, Dangerous)
                     from way in Utils.Directions.ToArray()
@@ -61,16 +61,7 @@ public abstract partial class StoryRoute
         Take(key.x, key.y);
     }
 
-    private static Vec2? DroppedKey()
-    {
-        foreach (var cell in Board.instance.Cells)
-        {
-            if (Floors.Marker(cell) == Board.KEY_ID)
-                return cell;
-        }
-
-        return null;
-    }
+    private static Vec2? DroppedKey() => Cells.Marked(Board.KEY_ID) is [var key, ..] ? key : null;
 
     /// <summary>Whether an egg laid and kicked that way from the spot rolls into the opponent.</summary>
     private static bool InLine(Spot from, Direction way, LiveThing opponent)
@@ -82,7 +73,7 @@ public abstract partial class StoryRoute
             var cell = from.Cell.Step(way, ahead);
             if (cell == opponent.GetCurrentPosition())
                 return ahead >= NearestShot;
-            if (!Floors.IsFree(new Spot(cell, from.Floor)) || Floors.IsTrap(cell))
+            if (!Floors.IsFree(new Spot(cell, from.Floor)) || Cells.IsTrap(cell))
                 return false;
         }
 

@@ -5,5 +5,5 @@ public abstract partial class StoryRoute
 {
     private void FollowTimetable(List<Leg> over) =>
         Timetable.Follow(pilot, over, Timetable.Plan(over)
-            ?? throw new ScriptException($"the spike fields from {Floors.Here} in {Room} never open one after another"));
+            ?? throw new ScriptException($"the spike fields from {Floors.Here} in {Pilot.Room} never open one after another"));
 }

@@ -24,36 +24,19 @@ public abstract partial class StoryRoute : IRoute
 
     protected static Player Hero => Pilot.Hero;
 
-    protected static string Room => Path.GetFileName(Persistence.instance.currentLevelName);
-
     private static bool Reading => Hero.IsCurrentState<PlayerState_Text>();
 
     public bool Fly(Pilot pilot)
     {
         this.pilot = pilot;
         pilot.ReadUntil(() => Match.Exists() && Match.GetCurrentState() is GameManagerState_Play && Pilot.Standing, 60, "the first room");
-        var (lives, health) = (Hero.lives, Hero.health);
-        pilot.Game.Stepped += Watch;
-        try
+        pilot.WatchingHurts(() => $"in {Pilot.Room} at {Floors.Here}", () =>
         {
             Play();
-        }
-        finally
-        {
-            pilot.Game.Stepped -= Watch;
-        }
-
+            return true;
+        });
         pilot.Until(() => !Match.Exists() || Match.GetCurrentState() is GameManagerState_LevelEnd, 30, "the level's end");
         return true;
-
-        void Watch()
-        {
-            if (!Match.Exists() || Match.MainPlayer is not { } hero || (hero.lives, hero.health) == (lives, health))
-                return;
-            if (hero.lives < lives || hero.health < health)
-                pilot.Say($"  hurt in {Room} at {Floors.Here}");
-            (lives, health) = (hero.lives, hero.health);
-        }
     }
 
     /// <summary>Plays the level from its first room until the exit door opens.</summary>
@@ -66,16 +49,16 @@ public abstract partial class StoryRoute : IRoute
     protected void Take(int x, int y, int floor = 0)
     {
         var item = new Spot(x, y, floor);
-        string what = Floors.Marker(item.Cell) switch
+        string what = Cells.Marker(item.Cell) switch
         {
             Board.KEY_ID => "key",
             Board.MAP_ID => "map",
             Board.COLLECTABLE_ID => "feather",
-            _ => throw new ScriptException($"nothing to take at {item} of {Room}"),
+            _ => throw new ScriptException($"nothing to take at {item} of {Pilot.Room}"),
         };
         Go(item);
-        pilot.ReadUntil(() => Floors.Marker(item.Cell) == 0 && Pilot.Standing, 5, $"the {what} at {item} to be taken");
-        pilot.Say($"  the {what} is taken in {Room}");
+        pilot.ReadUntil(() => Cells.Marker(item.Cell) == 0 && Pilot.Standing, 5, $"the {what} at {item} to be taken");
+        pilot.Say($"  the {what} is taken in {Pilot.Room}");
     }
 
     /// <summary>Lays an egg in the nest, which keeps the bird's place from then on.</summary>
@@ -87,16 +70,16 @@ public abstract partial class StoryRoute : IRoute
         pilot.Face(Utils.GetFacingDirectionToTarget(Pilot.Cell, nest.Cell)).LayEgg();
         pilot.Until(() => Persistence.instance.checkpointRoom == Persistence.instance.currentRoom
             && Persistence.instance.checkpointPos == nest.Cell, 5, $"the nest at {nest} to keep the place");
-        pilot.Say($"  the nest in {Room} keeps the place");
+        pilot.Say($"  the nest in {Pilot.Room} keeps the place");
     }
 
     /// <summary>Goes through a door, a hole or onto a spring, and waits for the next room.</summary>
     protected void Through(int x, int y, int floor = 0)
     {
-        string room = Room;
+        string room = Pilot.Room;
         Go(new Spot(x, y, floor));
-        pilot.ReadUntil(() => Room != room, 10, $"the way out of {room} at [{x}, {y}]");
-        pilot.ReadUntil(() => Match.GetCurrentState() is GameManagerState_Play && Pilot.Standing, 20, $"play in {Room}");
+        pilot.ReadUntil(() => Pilot.Room != room, 10, $"the way out of {room} at [{x}, {y}]");
+        pilot.ReadUntil(() => Match.GetCurrentState() is GameManagerState_Play && Pilot.Standing, 20, $"play in {Pilot.Room}");
     }
 
     /// <summary>Opens the exit door with the key.</summary>
@@ -111,7 +94,7 @@ public abstract partial class StoryRoute : IRoute
     /// <summary>The room the pilot expects to be in; a wrong one means that the route is out of step with the level.</summary>
     protected static void In(int room)
     {
-        string name = Room;
+        string name = Pilot.Room;
         if (!name.EndsWith($"_{room}"))
             throw new ScriptException($"the route expected room {room} of {name[..name.LastIndexOf('_')]} but is in {name}");
     }
@@ -119,12 +102,12 @@ public abstract partial class StoryRoute : IRoute
     /// <summary>Walks to the spot, or into it when it is something to bump into or a way out, whatever is on the way.</summary>
     private void Go(Spot goal)
     {
-        string room = Room;
+        string room = Pilot.Room;
         for (int deadline = Time.Frame + Time.FramesIn(RoomTime); Floors.Here != goal; pilot.Game.Step())
         {
             if (Time.Frame > deadline)
                 throw new ScriptException($"the pilot did not get from {Floors.Here} to {goal} in {room}");
-            if (Room != room)
+            if (Pilot.Room != room)
                 throw new ScriptException($"the pilot left {room} on the way to {goal}");
             if (Attended())
                 continue;
@@ -135,7 +118,7 @@ public abstract partial class StoryRoute : IRoute
                 continue;
             if (leg.To != goal && Dangerous(leg.To))
             {
-                Shoot(Opponents());
+                Shoot(Harm.Opponents());
                 continue;
             }
 
@@ -147,7 +130,7 @@ public abstract partial class StoryRoute : IRoute
 
             if (Floors.IsCrate(leg.To))
                 Break(leg.To);
-            else if (Floors.IsTrap(leg.To.Cell))
+            else if (Cells.IsTrap(leg.To.Cell))
                 Cross(way);
             else
                 pilot.Step(leg.Way);
@@ -161,7 +144,7 @@ public abstract partial class StoryRoute : IRoute
     private bool Attended()
     {
         if (Reading)
-            pilot.Press("accept").Wait(0.3f);
+            pilot.TurnPage();
         else if (Pilot.Standing && Dangerous(Floors.Here))
             Evade();
         else
@@ -172,10 +155,8 @@ public abstract partial class StoryRoute : IRoute
     /// <summary>Waits at a trap's edge until the cells ahead stay harmless for the crossing, then goes without stopping.</summary>
     private void Cross(List<Leg> way)
     {
-        var over = way.TakeWhile(leg => Floors.IsTrap(leg.To.Cell)).ToList();
-        float time = StepOverTrap * (over.Count + 1);
-        if (way.Count > over.Count && Floors.IsFree(way[over.Count].To) && !Floors.LeavesRoom(way[over.Count].To.Cell))
-            over.Add(way[over.Count]);
+        var over = Timetable.Crossing(way, leg => Cells.IsTrap(leg.To.Cell), to => Floors.IsFree(to) && !Floors.LeavesRoom(to.Cell));
+        float time = StepOverTrap * (over.Count(leg => Cells.IsTrap(leg.To.Cell)) + 1);
         if (Timetable.Applies(over.Select(leg => leg.To.Cell)))
         {
             FollowTimetable(over);
@@ -197,12 +178,12 @@ public abstract partial class StoryRoute : IRoute
         var spot = (from pair in Floors.Reachable(Floors.Here, Dangerous)
                     from way in Utils.Directions.ToArray()
                     let egg = new Spot(pair.Key.Cell.Step(way), pair.Key.Floor)
-                    where egg != crate && Chebyshev(egg.Cell, crate.Cell) <= 1 && Floors.IsFree(egg) && !Floors.IsTrap(egg.Cell)
+                    where egg != crate && Cells.Chebyshev(egg.Cell, crate.Cell) <= 1 && Floors.IsFree(egg) && !Cells.IsTrap(egg.Cell)
                         && !Floors.LeavesRoom(egg.Cell) && Floors.Climb(pair.Key, way) == null
                     orderby pair.Value
                     select (Stand: pair.Key, Facing: way, Egg: egg)).FirstOrDefault();
         if (spot == default)
-            throw new ScriptException($"no place to lay an egg by the crate at {crate} of {Room}");
+            throw new ScriptException($"no place to lay an egg by the crate at {crate} of {Pilot.Room}");
 
         Go(spot.Stand);
         pilot.UntilStanding();
@@ -210,7 +191,7 @@ public abstract partial class StoryRoute : IRoute
         if (Board.instance.GetTileValue(spot.Egg.Cell, spot.Egg.Floor) != Board.BOMB_ID)
             return;
         Evade();
-        pilot.ReadUntil(() => !Floors.IsCrate(crate) && !LitEggs().Any(), 10, $"the crate at {crate} to break");
+        pilot.ReadUntil(() => !Floors.IsCrate(crate) && !Harm.LitEggs().Any(), 10, $"the crate at {crate} to break");
     }
 
     /// <summary>Walks to the nearest spot out of harm's way.</summary>
@@ -235,10 +216,4 @@ public abstract partial class StoryRoute : IRoute
 
     /// <summary>Within reach of a lit egg's blast, or in the way of a rolling egg or a dart.</summary>
     private static bool HarmAhead(Spot spot) => Harm.Now.Threatens(spot.Cell, opponentsToo: false);
-
-    private static IEnumerable<LiveThing> Opponents() => Harm.Opponents();
-
-    private static IEnumerable<Bomb> LitEggs() => Harm.LitEggs();
-
-    private static int Chebyshev(Vec2 a, Vec2 b) => Harm.Chebyshev(a, b);
 }

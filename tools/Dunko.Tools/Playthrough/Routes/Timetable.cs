@@ -15,8 +15,17 @@ public static class Timetable
     /// <summary>The longest wait that is foreseen, more than a field's whole turn.</summary>
     private const float Horizon = 12;
 
+    /// <summary>The legs of a way that lead over traps, and the step off them beyond, where the bird may stop there.</summary>
+    public static List<Leg> Crossing(IReadOnlyList<Leg> way, Func<Leg, bool> overTrap, Func<Spot, bool> mayStopOn)
+    {
+        var over = way.TakeWhile(overTrap).ToList();
+        if (way.Count > over.Count && mayStopOn(way[over.Count].To))
+            over.Add(way[over.Count]);
+        return over;
+    }
+
     /// <summary>Whether every cell of the way is harmless or has phases that can be foreseen.</summary>
-    public static bool Applies(IEnumerable<Vec2> cells) => cells.All(cell => !Floors.IsTrap(cell) || Traps.Foreseen(cell));
+    public static bool Applies(IEnumerable<Vec2> cells) => cells.All(cell => !Cells.IsTrap(cell) || Traps.Foreseen(cell));
 
     /// <summary>
     /// For each step from the first cell onto the next, the frame from now at which to take it; null when the way

@@ -25,13 +25,3 @@ public abstract class ToadRoute : BossRoute
         return cell.x >= at.x - 3 && cell.x <= at.x + 2 && cell.y >= at.y - 3 && cell.y <= at.y + 2;
     }
 }
-
-public sealed class BaronRoute : ToadRoute
-{
-    public override string Level => "1-4";
-}
-
-public sealed class DowagerRoute : ToadRoute
-{
-    public override string Level => "2-3";
-}

@@ -13,10 +13,13 @@ public static class Traps
 
     private static Board Level => Board.instance;
 
+    /// <summary>Whether a spike is up on the cell, or a saw's blade there, which hurt at once.</summary>
+    public static bool Raised(Vec2 cell) => Cells.Marker(cell) == Board.SPIKES_ID;
+
     /// <summary>Whether the cell is harmless now and stays so for that long.</summary>
     public static bool SafeFor(Vec2 cell, float seconds)
     {
-        if (Floors.Marker(cell) == Board.SPIKES_ID)
+        if (Raised(cell))
             return false;
         if (Level.spikeTiles.Find(field => Covers(field, cell)) is { } spikes)
             return !spikes.spikesOn && spikes.currentTimer >= seconds;
@@ -36,7 +39,7 @@ public static class Traps
     {
         if (FieldAt(cell) is not { } spikes)
             return true;
-        if (Floors.Marker(cell) == Board.SPIKES_ID && from <= Leeway)
+        if (Raised(cell) && from <= Leeway)
             return false;
         var (rise, sink) = Delays(spikes);
         bool raised = spikes.spikesOn;
@@ -74,7 +77,7 @@ public static class Traps
     private static bool BladeHasPassed(Saw saw, int track)
     {
         var deadly = Enumerable.Range(1, Saw.TrackLength)
-            .Where(i => Floors.Marker(new Vec2(saw.posX + i, saw.posY)) == Board.SPIKES_ID).ToList();
+            .Where(i => Raised(new Vec2(saw.posX + i, saw.posY))).ToList();
         if (deadly.Count == 0)
             return true;
         return saw.spikesOn ? deadly.Max() < track : deadly.Min() > track;
