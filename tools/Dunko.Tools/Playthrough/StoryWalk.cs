@@ -82,7 +82,10 @@ public sealed class StoryWalk(Pilot pilot)
             pilot.Game.Step();
     }
 
-    /// <summary>Beside a monster, in an egg's blast, on a spike that is up, or anywhere a spike field or a saw reaches.</summary>
+    /// <summary>
+    /// Beside a monster, in an egg's blast, on a spike that is up, or anywhere a spike field or a saw reaches. This walk
+    /// squeezes past monsters on narrow boardwalks, so it keeps off only the four cells beside one, not its whole reach.
+    /// </summary>
     private static bool Dangerous(Spot place) =>
         Traps.Raised(place.Cell) || Cells.IsTrap(place.Cell) || Harm.Now.InBlast(place.Cell)
         || Harm.Opponents().Any(opponent => opponent.currentFloor == place.Floor

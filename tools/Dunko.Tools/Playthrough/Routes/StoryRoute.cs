@@ -212,8 +212,8 @@ public abstract partial class StoryRoute : IRoute
     }
 
     /// <summary>Within reach of harm, or of a living monster or rival.</summary>
-    private static bool Dangerous(Spot spot) => Harm.Now.Threatens(spot.Cell, opponentsToo: true);
+    private static bool Dangerous(Spot spot) => Harm.Now.Threatens(spot, opponentsToo: true);
 
     /// <summary>Within reach of a lit egg's blast, or in the way of a rolling egg or a dart.</summary>
-    private static bool HarmAhead(Spot spot) => Harm.Now.Threatens(spot.Cell, opponentsToo: false);
+    private static bool HarmAhead(Spot spot) => Harm.Now.Threatens(spot, opponentsToo: false);
 }
