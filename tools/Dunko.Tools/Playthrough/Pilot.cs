@@ -152,6 +152,20 @@ public sealed class Pilot : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Steps towards the nearest cell that is not unsafe, on a way that keeps off what is avoided, for at most so many
+    /// steps, until the bird is safe or told to stop. Gives up when no way leads out of harm.
+    /// </summary>
+    public void StepToSafety(Func<Vec2, bool> isUnsafe, Func<Vec2, bool>? avoid, int steps, Func<bool>? stop = null)
+    {
+        for (int step = 0; step < steps && isUnsafe(Cell) && stop?.Invoke() != true; step++)
+        {
+            if (Ways.TowardsSafety(isUnsafe, avoid) is not { } direction)
+                return;
+            Step(direction);
+        }
+    }
+
     public void Say(string line) => Output.WriteLine(line);
 
     /// <summary>

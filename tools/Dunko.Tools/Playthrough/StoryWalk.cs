@@ -72,12 +72,7 @@ public sealed class StoryWalk(Pilot pilot)
     /// <summary>Steps to the nearest cell that nothing threatens.</summary>
     private void StepAside()
     {
-        for (int steps = 0; steps < 6 && Dangerous(Floors.Here) && Pilot.Standing; steps++)
-        {
-            if (Ways.TowardsSafety(cell => Dangerous(new Spot(cell, Hero.currentFloor))) is not { } direction || !pilot.Step(direction))
-                break;
-        }
-
+        pilot.StepToSafety(cell => Dangerous(new Spot(cell, Hero.currentFloor)), avoid: null, steps: 6, stop: () => !Pilot.Standing);
         if (!Pilot.Standing || Dangerous(Floors.Here))
             pilot.Game.Step();
     }
