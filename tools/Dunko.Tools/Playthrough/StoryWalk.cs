@@ -79,7 +79,8 @@ public sealed class StoryWalk(Pilot pilot)
 
     /// <summary>
     /// Beside a monster, in an egg's blast, on a spike that is up, or anywhere a spike field or a saw reaches. This walk
-    /// squeezes past monsters on narrow boardwalks, so it keeps off only the four cells beside one, not its whole reach.
+    /// never crosses a trap, so any trap cell counts; and it keeps off only the four cells beside a monster, not its
+    /// whole reach, which would shut its ways through crowded rooms.
     /// </summary>
     private static bool Dangerous(Spot place) =>
         Traps.Raised(place.Cell) || Cells.IsTrap(place.Cell) || Harm.Now.InBlast(place.Cell)

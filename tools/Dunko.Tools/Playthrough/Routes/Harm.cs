@@ -84,6 +84,10 @@ public sealed class Harm
             && (FromBody(opponent, spot.Cell) <= 1
                 || Near(opponent.GetCurrentPosition(), spot.Cell, fullReach ? Reach(opponent) : ShotOf(opponent))));
 
+    /// <summary>Whether the body of an opponent on the spot's floor is that many steps from it or fewer, diagonals too.</summary>
+    public static bool BodyWithin(Spot spot, int steps) =>
+        Opponents().Any(opponent => opponent.currentFloor == spot.Floor && FromBody(opponent, spot.Cell) <= steps);
+
     /// <summary>A toadstool shoots along its row or column over one free cell.</summary>
     private static int ShotOf(LiveThing opponent) => opponent is Enemy { enemyType: EnemyType.Forest } ? ShotReach : 1;
 

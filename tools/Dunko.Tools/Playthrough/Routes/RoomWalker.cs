@@ -272,7 +272,7 @@ public sealed class RoomWalker(Pilot pilot)
         {
             var egg = Pilot.Cell.Step(direction);
             if (direction != away && Ways.IsOpen(egg)
-                && Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor && Harm.FromBody(opponent, egg) <= 1))
+                && Harm.BodyWithin(new Spot(egg, Hero.currentFloor), 1))
                 return direction;
         }
 
@@ -282,7 +282,7 @@ public sealed class RoomWalker(Pilot pilot)
     /// <summary>What a fleeing bird cannot step onto: an opponent, a raised spike, a lit egg's cell, or a way out of the room.</summary>
     private static bool Impassable(Vec2 cell) =>
         Traps.Raised(cell) || LeadsAway(cell)
-        || Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor && Harm.FromBody(opponent, cell) == 0);
+        || Harm.BodyWithin(new Spot(cell, Hero.currentFloor), 0);
 
     /// <summary>The way to an opponent's body along the bird's row or column, with nothing solid between; cornered, an egg is kicked there.</summary>
     private static Direction? OpponentInLine()
@@ -292,7 +292,7 @@ public sealed class RoomWalker(Pilot pilot)
             var cell = Pilot.Cell.Step(direction);
             while (Ways.IsOpen(cell))
                 cell = cell.Step(direction);
-            if (Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor && Harm.FromBody(opponent, cell) == 0))
+            if (Harm.BodyWithin(new Spot(cell, Hero.currentFloor), 0))
                 return direction;
         }
 
@@ -301,7 +301,7 @@ public sealed class RoomWalker(Pilot pilot)
 
     /// <summary>Lays an egg beside the nearest opponent that can be reached, from a cell clear of it. False when none.</summary>
     private bool Hunt() =>
-        LayEggBeside(egg => Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor && Harm.FromBody(opponent, egg) <= 1));
+        LayEggBeside(egg => Harm.BodyWithin(new Spot(egg, Hero.currentFloor), 1));
 
     /// <summary>
     /// Walks to the nearest cell beside a free one where an egg is wanted, and lays it there once it can be run from.
@@ -361,6 +361,10 @@ public sealed class RoomWalker(Pilot pilot)
 
     private static bool Avoided(Vec2 cell) => Unsafe(cell) || LeadsAway(cell);
 
+    /// <summary>
+    /// Cells that hurt now or very soon. This walker reads each trap's timing itself, as it crosses spike fields by
+    /// their timetable, so a trap counts only while it is up or about to rise.
+    /// </summary>
     private static bool Deadly(Vec2 cell) =>
         !Traps.SafeFor(cell, 0) || !Traps.SafeWhile(cell, 0, RisesSoon)
         || Harm.NearOpponent(new Spot(cell, Hero.currentFloor)) || UnderFire(cell);

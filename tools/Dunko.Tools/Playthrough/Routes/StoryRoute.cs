@@ -194,7 +194,10 @@ public abstract partial class StoryRoute : IRoute
         pilot.ReadUntil(() => !Floors.IsCrate(crate) && !Harm.LitEggs().Any(), 10, $"the crate at {crate} to break");
     }
 
-    /// <summary>Walks to the nearest spot out of harm's way.</summary>
+    /// <summary>
+    /// Walks to the nearest spot out of harm's way, which may be up or down stairs: unlike the walks that keep to the
+    /// bird's floor, it looks over both floors.
+    /// </summary>
     private void Evade()
     {
         for (int steps = 0; Dangerous(Floors.Here) && steps < 12; steps++)
@@ -211,7 +214,10 @@ public abstract partial class StoryRoute : IRoute
         }
     }
 
-    /// <summary>Within reach of harm, or of a living monster or rival.</summary>
+    /// <summary>
+    /// Within reach of harm, or of a living monster or rival. Traps are left to the crossing, which waits at their edge
+    /// for a safe moment, so that a way may lead over them.
+    /// </summary>
     private static bool Dangerous(Spot spot) => Harm.Now.Threatens(spot, opponentsToo: true);
 
     /// <summary>Within reach of a lit egg's blast, or in the way of a rolling egg or a dart.</summary>
