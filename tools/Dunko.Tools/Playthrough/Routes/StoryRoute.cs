@@ -175,20 +175,16 @@ public abstract partial class StoryRoute : IRoute
     /// <summary>Lays an egg next to the crate, from the nearest place that allows it, and waits out the blast elsewhere.</summary>
     private void Break(Spot crate)
     {
-        var spot = (from pair in Floors.Reachable(Floors.Here, Dangerous)
-                    from way in Utils.Directions.ToArray()
-                    let egg = new Spot(pair.Key.Cell.Step(way), pair.Key.Floor)
-                    where egg != crate && Cells.Chebyshev(egg.Cell, crate.Cell) <= 1 && Floors.IsFree(egg) && !Cells.IsTrap(egg.Cell)
-                        && !Floors.LeavesRoom(egg.Cell) && Floors.Climb(pair.Key, way) == null
-                    orderby pair.Value
-                    select (Stand: pair.Key, Facing: way, Egg: egg)).FirstOrDefault();
+        var spot = Floors.Facings(Floors.Here, Dangerous).FirstOrDefault(place => place.Ahead is var egg && egg != crate
+            && Cells.Chebyshev(egg.Cell, crate.Cell) <= 1 && Floors.IsFree(egg) && !Cells.IsTrap(egg.Cell)
+            && !Floors.LeavesRoom(egg.Cell) && Floors.Climb(place.Stand, place.Facing) == null);
         if (spot == default)
             throw new ScriptException($"no place to lay an egg by the crate at {crate} of {Pilot.Room}");
 
         Go(spot.Stand);
         pilot.UntilStanding();
         pilot.Face(spot.Facing).LayEgg();
-        if (Board.instance.GetTileValue(spot.Egg.Cell, spot.Egg.Floor) != Board.BOMB_ID)
+        if (Board.instance.GetTileValue(spot.Ahead.Cell, spot.Ahead.Floor) != Board.BOMB_ID)
             return;
         Evade();
         pilot.ReadUntil(() => !Floors.IsCrate(crate) && !Harm.LitEggs().Any(), 10, $"the crate at {crate} to break");
