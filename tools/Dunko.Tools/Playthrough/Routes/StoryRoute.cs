@@ -99,7 +99,11 @@ public abstract partial class StoryRoute : IRoute
             throw new ScriptException($"the route expected room {room} of {name[..name.LastIndexOf('_')]} but is in {name}");
     }
 
-    /// <summary>Walks to the spot, or into it when it is something to bump into or a way out, whatever is on the way.</summary>
+    /// <summary>
+    /// Walks to the spot, or into it when it is something to bump into or a way out, whatever is on the way. The
+    /// automatic routes' walk has the same outline, but each of its steps (fleeing, crates, traps, opponents) is its
+    /// own, and the scripted routes are laid out for these.
+    /// </summary>
     private void Go(Spot goal)
     {
         string room = Pilot.Room;
