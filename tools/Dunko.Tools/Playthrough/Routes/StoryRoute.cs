@@ -198,21 +198,13 @@ public abstract partial class StoryRoute : IRoute
     /// Walks to the nearest spot out of harm's way, which may be up or down stairs: unlike the walks that keep to the
     /// bird's floor, it looks over both floors.
     /// </summary>
-    private void Evade()
-    {
-        for (int steps = 0; Dangerous(Floors.Here) && steps < 12; steps++)
-        {
-            var safe = Floors.Reachable(Floors.Here).Where(pair => !Dangerous(pair.Key)).OrderBy(pair => pair.Value)
-                .Select(pair => (Spot?)pair.Key).FirstOrDefault();
-            if (safe is not { } target || Floors.Way(Floors.Here, target) is not [var leg, ..])
-            {
-                pilot.Game.Step();
-                continue;
-            }
+    private void Evade() => pilot.StepToSafety(() => Dangerous(Floors.Here), TowardsSafety, steps: 12, stop: null, waitForWay: true);
 
-            pilot.Step(leg.Way);
-        }
-    }
+    /// <summary>The first step towards the nearest spot out of harm's way, on either floor; null when none can be reached.</summary>
+    private static Direction? TowardsSafety() =>
+        Floors.Reachable(Floors.Here).Where(pair => !Dangerous(pair.Key)).OrderBy(pair => pair.Value)
+            .Select(pair => (Spot?)pair.Key).FirstOrDefault() is { } safe && Floors.Way(Floors.Here, safe) is [var leg, ..]
+            ? leg.Way : null;
 
     /// <summary>
     /// Within reach of harm, or of a living monster or rival. Traps are left to the crossing, which waits at their edge
