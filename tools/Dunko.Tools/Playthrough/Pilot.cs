@@ -152,6 +152,30 @@ public sealed class Pilot : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Steps towards the nearest cell that is not unsafe, on a way that keeps off what is avoided, for at most so many
+    /// steps, until the bird is safe or told to stop. Gives up when no way leads out of harm.
+    /// </summary>
+    public void StepToSafety(Func<Vec2, bool> isUnsafe, Func<Vec2, bool>? avoid, int steps, Func<bool>? stop = null) =>
+        StepToSafety(() => isUnsafe(Cell), () => Ways.TowardsSafety(isUnsafe, avoid), steps, stop, waitForWay: false);
+
+    /// <summary>
+    /// As above, with the first step of the way out found by the caller, as a walk over both floors does; where none
+    /// leads out, it waits a frame in place of a step, if told to, or else gives up.
+    /// </summary>
+    public void StepToSafety(Func<bool> inHarm, Func<Direction?> towardsSafety, int steps, Func<bool>? stop, bool waitForWay)
+    {
+        for (int step = 0; step < steps && inHarm() && stop?.Invoke() != true; step++)
+        {
+            if (towardsSafety() is { } direction)
+                Step(direction);
+            else if (waitForWay)
+                Game.Step();
+            else
+                return;
+        }
+    }
+
     public void Say(string line) => Output.WriteLine(line);
 
     /// <summary>

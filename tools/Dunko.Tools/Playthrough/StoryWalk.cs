@@ -72,17 +72,16 @@ public sealed class StoryWalk(Pilot pilot)
     /// <summary>Steps to the nearest cell that nothing threatens.</summary>
     private void StepAside()
     {
-        for (int steps = 0; steps < 6 && Dangerous(Floors.Here) && Pilot.Standing; steps++)
-        {
-            if (Ways.TowardsSafety(cell => Dangerous(new Spot(cell, Hero.currentFloor))) is not { } direction || !pilot.Step(direction))
-                break;
-        }
-
+        pilot.StepToSafety(cell => Dangerous(new Spot(cell, Hero.currentFloor)), avoid: null, steps: 6, stop: () => !Pilot.Standing);
         if (!Pilot.Standing || Dangerous(Floors.Here))
             pilot.Game.Step();
     }
 
-    /// <summary>Beside a monster, in an egg's blast, on a spike that is up, or anywhere a spike field or a saw reaches.</summary>
+    /// <summary>
+    /// Beside a monster, in an egg's blast, on a spike that is up, or anywhere a spike field or a saw reaches. This walk
+    /// never crosses a trap, so any trap cell counts; and it keeps off only the four cells beside a monster, not its
+    /// whole reach, which would shut its ways through crowded rooms.
+    /// </summary>
     private static bool Dangerous(Spot place) =>
         Traps.Raised(place.Cell) || Cells.IsTrap(place.Cell) || Harm.Now.InBlast(place.Cell)
         || Harm.Opponents().Any(opponent => opponent.currentFloor == place.Floor

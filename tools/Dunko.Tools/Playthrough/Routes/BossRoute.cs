@@ -172,15 +172,7 @@ public abstract class BossRoute : IRoute
             .OrderBy(spot => rank?.Invoke(spot.Stand, spot.Facing) ?? 0).FirstOrDefault();
 
     /// <summary>Walks to the nearest cell that nothing threatens, the bird's own egg included.</summary>
-    protected void StandBack(Pilot pilot)
-    {
-        for (int steps = 0; Unsafe(Pilot.Cell) && steps < 8 && !Over; steps++)
-        {
-            if (Ways.TowardsSafety(Unsafe, Touching) is not { } direction)
-                return;
-            pilot.Step(direction);
-        }
-    }
+    protected void StandBack(Pilot pilot) => pilot.StepToSafety(Unsafe, Touching, steps: 8, stop: () => Over);
 
     /// <summary>Reads a private field of the game, which the pilot may look at but never change.</summary>
     public static T Peek<T>(object owner, string field) =>

@@ -90,6 +90,16 @@ public static class Floors
     }
 
     /// <summary>
+    /// Every spot that can be walked to on a way that keeps off what is avoided, faced each of the four ways, with the
+    /// spot ahead on its floor, the nearest first.
+    /// </summary>
+    public static IEnumerable<(Spot Stand, Direction Facing, Spot Ahead)> Facings(Spot start, Func<Spot, bool>? avoid = null) =>
+        from pair in Reachable(start, avoid)
+        orderby pair.Value
+        from way in Utils.Directions.ToArray()
+        select (pair.Key, way, new Spot(pair.Key.Cell.Step(way), pair.Key.Floor));
+
+    /// <summary>
     /// Where a press of the direction takes the bird up or down the stairs ahead, as the walk itself decides; null
     /// when there are none, they are not walked into that way, or they lead off the floors.
     /// </summary>

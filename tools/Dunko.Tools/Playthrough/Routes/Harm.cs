@@ -1,8 +1,8 @@
 namespace Dunko.Tools;
 
 /// <summary>
-/// The cells that can hurt the bird, gathered once a frame: the blasts of lit eggs, which hurt on both floors, the way
-/// ahead of rolling eggs and darts, and the reach of living monsters and rivals.
+/// The cells that can hurt the bird, gathered once a frame: the blasts of lit eggs, which hurt on both floors, and the
+/// way ahead of rolling eggs and darts; and the reach of living monsters and rivals, on their own floor.
 /// </summary>
 public sealed class Harm
 {
@@ -12,12 +12,14 @@ public sealed class Harm
     /// <summary>How far ahead of a flying dart the pilot keeps clear.</summary>
     private const int DartWarning = 4;
 
+    /// <summary>How far along a line a forest shooter shoots.</summary>
+    private const int ShotReach = 2;
+
     private static Harm? latest;
 
     private readonly int frame = Time.Frame;
     private readonly HashSet<Vec2> blasts = [];
     private readonly HashSet<Vec2> harmed = [];
-    private readonly HashSet<Vec2> guarded = [];
 
     /// <summary>Where each flying dart was, so that the next frame sees which way it flies.</summary>
     private readonly Dictionary<Dart, Vector2> darts = [];
@@ -52,13 +54,6 @@ public sealed class Harm
 
             darts[dart] = at;
         }
-
-        // A turret hurts only by its darts, which are watched in flight.
-        foreach (var opponent in Opponents().Where(actor => actor is not Enemy enemy || !enemy.enemyType.IsTurret()))
-        {
-            Around(guarded, opponent.GetCurrentPosition(), 1);
-            Along(guarded, opponent.GetCurrentPosition(), ReachOf(opponent));
-        }
     }
 
     public static Harm Now => latest is { } harm && harm.frame == Time.Frame ? harm : latest = new Harm();
@@ -75,11 +70,47 @@ public sealed class Harm
     /// <summary>Within the square or the lines that a lit egg will blast, or in the way of one that rolls.</summary>
     public bool InBlast(Vec2 cell) => blasts.Contains(cell);
 
-    public bool Threatens(Vec2 cell, bool opponentsToo) =>
-        blasts.Contains(cell) || harmed.Contains(cell) || (opponentsToo && guarded.Contains(cell));
+    public bool Threatens(Spot spot, bool opponentsToo) =>
+        blasts.Contains(spot.Cell) || harmed.Contains(spot.Cell) || (opponentsToo && NearOpponent(spot, fullReach: false));
+
+    /// <summary>
+    /// Whether an opponent on the spot's floor can strike it: next to its body, or along its row or column within its
+    /// reach. Short of the full reach, only a shooter's shot counts, and a turret only by its darts, which are watched
+    /// in flight.
+    /// </summary>
+    public static bool NearOpponent(Spot spot, bool fullReach = true) =>
+        Opponents().Any(opponent => opponent.currentFloor == spot.Floor
+            && (fullReach || opponent is not Enemy enemy || !enemy.enemyType.IsTurret())
+            && (FromBody(opponent, spot.Cell) <= 1
+                || Near(opponent.GetCurrentPosition(), spot.Cell, fullReach ? Reach(opponent) : ShotOf(opponent))));
+
+    /// <summary>Whether the body of an opponent on the spot's floor is that many steps from it or fewer, diagonals too.</summary>
+    public static bool BodyWithin(Spot spot, int steps) =>
+        Opponents().Any(opponent => opponent.currentFloor == spot.Floor && FromBody(opponent, spot.Cell) <= steps);
 
     /// <summary>A toadstool shoots along its row or column over one free cell.</summary>
-    private static int ReachOf(LiveThing actor) => actor is Enemy { enemyType: EnemyType.Forest } ? 2 : 1;
+    private static int ShotOf(LiveThing opponent) => opponent is Enemy { enemyType: EnemyType.Forest } ? ShotReach : 1;
+
+    /// <summary>
+    /// How many steps, diagonals too, the cell is from the nearest cell of the opponent's body, which for a big turret
+    /// reaches to either side and a row up: a blast next to any of them hurts it.
+    /// </summary>
+    public static int FromBody(LiveThing opponent, Vec2 cell)
+    {
+        var (at, body) = (opponent.GetCurrentPosition(), opponent.hitArea);
+        int across = Math.Max(0, Math.Abs(cell.x - at.x) - body.x);
+        int along = cell.y > at.y ? cell.y - at.y : Math.Max(0, at.y - body.y - cell.y);
+        return Math.Max(across, along);
+    }
+
+    /// <summary>Next to the cell, or along its row or column within the reach given.</summary>
+    public static bool Near(Vec2 at, Vec2 cell, int reach) =>
+        Cells.Chebyshev(at, cell) <= 1 || ((at.x == cell.x || at.y == cell.y) && Utils.GetManhattanDistance(at, cell) <= reach);
+
+    /// <summary>How far along its row or column an opponent strikes: a robot's punch reaches further than a shooter's shot.</summary>
+    private static int Reach(LiveThing opponent) => opponent is Enemy { enemyType: var type } && type.IsRobot()
+        ? Math.Max(GameConfig.instance.ROBO_DISTANCE_TO_ATTACK_X, GameConfig.instance.ROBO_DISTANCE_TO_ATTACK_Y)
+        : ShotReach;
 
     /// <summary>The way of a dart's flight over one frame; board units run up.</summary>
     private static Direction? Flight(Vector2 moved) =>

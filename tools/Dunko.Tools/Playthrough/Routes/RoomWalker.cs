@@ -12,8 +12,8 @@ public sealed class RoomWalker(Pilot pilot)
     /// <summary>Steps through a crate count as this many open ones, so that a way around is taken when it is short.</summary>
     private const int CrateCost = 6;
 
-    /// <summary>How far along a line a forest shooter shoots, and a dart in flight is kept clear of.</summary>
-    private const int ShotReach = 2, DartWarning = 3;
+    /// <summary>How far along a line a dart in flight is kept clear of.</summary>
+    private const int DartWarning = 3;
 
     /// <summary>
     /// How long before a turret's shot its line of fire is kept clear of: its darts fly faster than the bird can
@@ -272,7 +272,7 @@ public sealed class RoomWalker(Pilot pilot)
         {
             var egg = Pilot.Cell.Step(direction);
             if (direction != away && Ways.IsOpen(egg)
-                && Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor && FromBody(opponent, egg) <= 1))
+                && Harm.BodyWithin(new Spot(egg, Hero.currentFloor), 1))
                 return direction;
         }
 
@@ -282,7 +282,7 @@ public sealed class RoomWalker(Pilot pilot)
     /// <summary>What a fleeing bird cannot step onto: an opponent, a raised spike, a lit egg's cell, or a way out of the room.</summary>
     private static bool Impassable(Vec2 cell) =>
         Traps.Raised(cell) || LeadsAway(cell)
-        || Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor && FromBody(opponent, cell) == 0);
+        || Harm.BodyWithin(new Spot(cell, Hero.currentFloor), 0);
 
     /// <summary>The way to an opponent's body along the bird's row or column, with nothing solid between; cornered, an egg is kicked there.</summary>
     private static Direction? OpponentInLine()
@@ -292,28 +292,16 @@ public sealed class RoomWalker(Pilot pilot)
             var cell = Pilot.Cell.Step(direction);
             while (Ways.IsOpen(cell))
                 cell = cell.Step(direction);
-            if (Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor && FromBody(opponent, cell) == 0))
+            if (Harm.BodyWithin(new Spot(cell, Hero.currentFloor), 0))
                 return direction;
         }
 
         return null;
     }
 
-    /// <summary>
-    /// How many steps, diagonals too, the cell is from the nearest cell of the opponent's body, which for a big turret
-    /// reaches to either side and a row up: a blast next to any of them hurts it.
-    /// </summary>
-    private static int FromBody(LiveThing opponent, Vec2 cell)
-    {
-        var (at, body) = (opponent.GetCurrentPosition(), opponent.hitArea);
-        int across = Math.Max(0, Math.Abs(cell.x - at.x) - body.x);
-        int along = cell.y > at.y ? cell.y - at.y : Math.Max(0, at.y - body.y - cell.y);
-        return Math.Max(across, along);
-    }
-
     /// <summary>Lays an egg beside the nearest opponent that can be reached, from a cell clear of it. False when none.</summary>
     private bool Hunt() =>
-        LayEggBeside(egg => Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor && FromBody(opponent, egg) <= 1));
+        LayEggBeside(egg => Harm.BodyWithin(new Spot(egg, Hero.currentFloor), 1));
 
     /// <summary>
     /// Walks to the nearest cell beside a free one where an egg is wanted, and lays it there once it can be run from.
@@ -373,26 +361,19 @@ public sealed class RoomWalker(Pilot pilot)
 
     private static bool Avoided(Vec2 cell) => Unsafe(cell) || LeadsAway(cell);
 
+    /// <summary>
+    /// Cells that hurt now or very soon. This walker reads each trap's timing itself, as it crosses spike fields by
+    /// their timetable, so a trap counts only while it is up or about to rise.
+    /// </summary>
     private static bool Deadly(Vec2 cell) =>
         !Traps.SafeFor(cell, 0) || !Traps.SafeWhile(cell, 0, RisesSoon)
-        || Opponents.Any(opponent => opponent.currentFloor == Hero.currentFloor
-            && (FromBody(opponent, cell) <= 1 || Near(opponent.GetCurrentPosition(), cell, Reach(opponent))))
-        || UnderFire(cell);
-
-    /// <summary>How far along its row or column an opponent strikes: a robot's punch reaches further than a shooter's shot.</summary>
-    private static int Reach(LiveThing opponent) => opponent is Enemy { enemyType: var type } && type.IsRobot()
-        ? Math.Max(GameConfig.instance.ROBO_DISTANCE_TO_ATTACK_X, GameConfig.instance.ROBO_DISTANCE_TO_ATTACK_Y)
-        : ShotReach;
+        || Harm.NearOpponent(new Spot(cell, Hero.currentFloor)) || UnderFire(cell);
 
     /// <summary>In the way of a dart in flight, or of a turret's shot soon to come.</summary>
     private static bool UnderFire(Vec2 cell) =>
         Opponents.Any(opponent => Shots.InLineOfFire(opponent, cell, FireWarning))
         || ObjectPool.instance.pooledDarts.Any(dart => dart.GameObject.ActiveInHierarchy && !dart.IsCurrentState<DartState_Sleep>()
-            && dart.floor == Hero.currentFloor && (Near(dart.GetCurrentPosition(), cell, DartWarning) || Shots.BigShotAhead(dart, cell)));
-
-    /// <summary>Next to the cell, or along its row or column within the reach given.</summary>
-    private static bool Near(Vec2 at, Vec2 cell, int reach) =>
-        Cells.Chebyshev(at, cell) <= 1 || ((at.x == cell.x || at.y == cell.y) && Utils.GetManhattanDistance(at, cell) <= reach);
+            && dart.floor == Hero.currentFloor && (Harm.Near(dart.GetCurrentPosition(), cell, DartWarning) || Shots.BigShotAhead(dart, cell)));
 
     private static bool MyEggLit() => Harm.MyLitEggs().Any();
 }

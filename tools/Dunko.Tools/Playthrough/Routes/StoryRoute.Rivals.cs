@@ -35,11 +35,8 @@ public abstract partial class StoryRoute
     {
         if (Harm.MyLitEggs().Any())
             return;
-        var shot = (from pair in Floors.Reachable(Floors.Here, Dangerous)
-                    from way in Utils.Directions.ToArray()
-                    where targets.Any(target => InLine(pair.Key, way, target))
-                    orderby pair.Value
-                    select (Stand: pair.Key, Facing: way)).FirstOrDefault();
+        var shot = Floors.Facings(Floors.Here, Dangerous)
+            .FirstOrDefault(spot => targets.Any(target => InLine(spot.Stand, spot.Facing, target)));
         if (shot == default)
             return;
         if (shot.Stand != Floors.Here)

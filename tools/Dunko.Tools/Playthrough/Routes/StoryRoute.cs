@@ -99,7 +99,11 @@ public abstract partial class StoryRoute : IRoute
             throw new ScriptException($"the route expected room {room} of {name[..name.LastIndexOf('_')]} but is in {name}");
     }
 
-    /// <summary>Walks to the spot, or into it when it is something to bump into or a way out, whatever is on the way.</summary>
+    /// <summary>
+    /// Walks to the spot, or into it when it is something to bump into or a way out, whatever is on the way. The
+    /// automatic routes' walk has the same outline, but each of its steps (fleeing, crates, traps, opponents) is its
+    /// own, and the scripted routes are laid out for these.
+    /// </summary>
     private void Go(Spot goal)
     {
         string room = Pilot.Room;
@@ -175,45 +179,39 @@ public abstract partial class StoryRoute : IRoute
     /// <summary>Lays an egg next to the crate, from the nearest place that allows it, and waits out the blast elsewhere.</summary>
     private void Break(Spot crate)
     {
-        var spot = (from pair in Floors.Reachable(Floors.Here, Dangerous)
-                    from way in Utils.Directions.ToArray()
-                    let egg = new Spot(pair.Key.Cell.Step(way), pair.Key.Floor)
-                    where egg != crate && Cells.Chebyshev(egg.Cell, crate.Cell) <= 1 && Floors.IsFree(egg) && !Cells.IsTrap(egg.Cell)
-                        && !Floors.LeavesRoom(egg.Cell) && Floors.Climb(pair.Key, way) == null
-                    orderby pair.Value
-                    select (Stand: pair.Key, Facing: way, Egg: egg)).FirstOrDefault();
+        var spot = Floors.Facings(Floors.Here, Dangerous).FirstOrDefault(place => place.Ahead is var egg && egg != crate
+            && Cells.Chebyshev(egg.Cell, crate.Cell) <= 1 && Floors.IsFree(egg) && !Cells.IsTrap(egg.Cell)
+            && !Floors.LeavesRoom(egg.Cell) && Floors.Climb(place.Stand, place.Facing) == null);
         if (spot == default)
             throw new ScriptException($"no place to lay an egg by the crate at {crate} of {Pilot.Room}");
 
         Go(spot.Stand);
         pilot.UntilStanding();
         pilot.Face(spot.Facing).LayEgg();
-        if (Board.instance.GetTileValue(spot.Egg.Cell, spot.Egg.Floor) != Board.BOMB_ID)
+        if (Board.instance.GetTileValue(spot.Ahead.Cell, spot.Ahead.Floor) != Board.BOMB_ID)
             return;
         Evade();
         pilot.ReadUntil(() => !Floors.IsCrate(crate) && !Harm.LitEggs().Any(), 10, $"the crate at {crate} to break");
     }
 
-    /// <summary>Walks to the nearest spot out of harm's way.</summary>
-    private void Evade()
-    {
-        for (int steps = 0; Dangerous(Floors.Here) && steps < 12; steps++)
-        {
-            var safe = Floors.Reachable(Floors.Here).Where(pair => !Dangerous(pair.Key)).OrderBy(pair => pair.Value)
-                .Select(pair => (Spot?)pair.Key).FirstOrDefault();
-            if (safe is not { } target || Floors.Way(Floors.Here, target) is not [var leg, ..])
-            {
-                pilot.Game.Step();
-                continue;
-            }
+    /// <summary>
+    /// Walks to the nearest spot out of harm's way, which may be up or down stairs: unlike the walks that keep to the
+    /// bird's floor, it looks over both floors.
+    /// </summary>
+    private void Evade() => pilot.StepToSafety(() => Dangerous(Floors.Here), TowardsSafety, steps: 12, stop: null, waitForWay: true);
 
-            pilot.Step(leg.Way);
-        }
-    }
+    /// <summary>The first step towards the nearest spot out of harm's way, on either floor; null when none can be reached.</summary>
+    private static Direction? TowardsSafety() =>
+        Floors.Reachable(Floors.Here).Where(pair => !Dangerous(pair.Key)).OrderBy(pair => pair.Value)
+            .Select(pair => (Spot?)pair.Key).FirstOrDefault() is { } safe && Floors.Way(Floors.Here, safe) is [var leg, ..]
+            ? leg.Way : null;
 
-    /// <summary>Within reach of harm, or of a living monster or rival.</summary>
-    private static bool Dangerous(Spot spot) => Harm.Now.Threatens(spot.Cell, opponentsToo: true);
+    /// <summary>
+    /// Within reach of harm, or of a living monster or rival. Traps are left to the crossing, which waits at their edge
+    /// for a safe moment, so that a way may lead over them.
+    /// </summary>
+    private static bool Dangerous(Spot spot) => Harm.Now.Threatens(spot, opponentsToo: true);
 
     /// <summary>Within reach of a lit egg's blast, or in the way of a rolling egg or a dart.</summary>
-    private static bool HarmAhead(Spot spot) => Harm.Now.Threatens(spot.Cell, opponentsToo: false);
+    private static bool HarmAhead(Spot spot) => Harm.Now.Threatens(spot, opponentsToo: false);
 }
