@@ -19,11 +19,13 @@ internal static class SignInPage
         page.Append($"<form method=\"post\" action=\"/{WebPage.Encode(action)}\">");
         foreach (var (name, value) in ask.Fields(register))
             page.Append($"<input type=\"hidden\" name=\"{name}\" value=\"{WebPage.Encode(value)}\">");
+        // The typing starts where it is wanted: the address, or the password again after a refusal.
+        var (emailFocus, passwordFocus) = email.Length == 0 ? ("autofocus ", "") : ("", "autofocus ");
         page.Append("<label for=\"email\">Your e-mail address</label>")
-            .Append("<input id=\"email\" name=\"email\" type=\"email\" required autofocus autocomplete=\"username\" ")
+            .Append($"<input id=\"email\" name=\"email\" type=\"email\" required {emailFocus}autocomplete=\"username\" ")
             .Append($"maxlength=\"254\" value=\"{WebPage.Encode(email)}\">")
             .Append("<label for=\"password\">Your password</label>")
-            .Append("<input id=\"password\" name=\"password\" type=\"password\" required maxlength=\"1024\" ")
+            .Append($"<input id=\"password\" name=\"password\" type=\"password\" required {passwordFocus}maxlength=\"1024\" ")
             .Append(register
                 ? $"minlength=\"{LocalAccountService.ShortestPassword}\" autocomplete=\"new-password\">"
                 : "autocomplete=\"current-password\">")

@@ -16,7 +16,7 @@ public static class WebPage
         * { box-sizing: border-box; }
         html { background: #4a3f6b; }
         body {
-          margin: 0; min-height: 100vh; display: flex; align-items: center; justify-content: center; padding: 48px 16px;
+          margin: 0; min-height: 100vh; display: flex; align-items: center; justify-content: center; padding: 72px 16px 40px;
           font: 800 20px/1.35 Nunito, "Trebuchet MS", system-ui, sans-serif; color: #4a3f6b;
           background:
             radial-gradient(ellipse 22px 30px at 40px 44px, #5a4f7d 98%, transparent) 0 0 / 160px 130px,
