@@ -41,18 +41,18 @@ public static class LocalLog
         Log.Written += Write;
     }
 
+    /// <summary>The options that remote configuration left; the defaults, with a log line, when they cannot be read.</summary>
     public static RemoteLoggingOptions ReadOptions()
     {
         string path = Path.Combine(Runtime.DataFolder, RemoteLoggingOptions.FileName);
         try
         {
             var reading = new JsonSerializerOptions { IncludeFields = true };
-            if (!File.Exists(path))
-                return new();
-            return JsonSerializer.Deserialize<RemoteLoggingOptions>(File.ReadAllBytes(path), reading) ?? new();
+            return DataFile.Read(path) is { } json ? JsonSerializer.Deserialize<RemoteLoggingOptions>(json, reading) ?? new() : new();
         }
-        catch (Exception error) when (error is JsonException or IOException)
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
+            Log.Warning($"{path} cannot be read; the log keeps its usual options: {error.Message}");
             return new();
         }
     }
