@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Dunko;
 
 /// <summary>
-/// Things that stand where a file of the data folder should be. Opening a pipe to read waits for a writer, so a pipe comes
-/// with a writer that turns up after a while: a game that hangs on it then goes on, and the test fails instead of hanging.
+/// Things that stand where a file of the data folder should be. Opening a pipe waits for the other end, so a pipe comes with
+/// an other end that turns up after a while, and then every second: a game that hangs on it goes on, and the test fails
+/// instead of hanging.
 /// </summary>
 public sealed class OddFile : IDisposable
 {
@@ -19,7 +20,7 @@ public sealed class OddFile : IDisposable
         {
             case "pipe":
                 Run("mkfifo", path);
-                rescue = new Timer(_ => Rescue(path), null, Patience, Timeout.InfiniteTimeSpan);
+                rescue = new Timer(_ => Rescue(path), null, Patience, TimeSpan.FromSeconds(1));
                 break;
             case "endless":
                 File.CreateSymbolicLink(path, "/dev/zero");
@@ -32,7 +33,7 @@ public sealed class OddFile : IDisposable
         }
     }
 
-    /// <summary>Whether something opened the pipe and waited for it.</summary>
+    /// <summary>Whether something opened the pipe, to read or to write, and waited for it.</summary>
     public bool WasWaitedOn { get; private set; }
 
     /// <summary>A pipe, a link to an endless device, or a folder in place of the file.</summary>
@@ -50,7 +51,8 @@ public sealed class OddFile : IDisposable
 
     private void Rescue(string path)
     {
+        // Opened both ways, a pipe meets whoever waits at the other end, whichever end that is.
         WasWaitedOn = true;
-        using var writer = new FileStream(path, FileMode.Open, FileAccess.Write);
+        using var both = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
     }
 }

@@ -22,19 +22,26 @@ public sealed class DataFolderTests : IDisposable
     [InlineData(RemoteLoggingOptions.FileName, "pipe")]
     [InlineData(RemoteLoggingOptions.FileName, "endless")]
     [InlineData(LocalLog.FileName, "pipe")]
+    [InlineData(AnalyticsFileClient.FileName, "pipe")]
     [InlineData(LocalAccountBook.FileName, "pipe")]
     [InlineData(LocalAccountBook.FileName, "endless")]
     [InlineData(RemoteSource, "pipe")]
     [InlineData(RemoteSource, "endless")]
     public void A_pipe_or_an_endless_device_in_place_of_a_file_neither_hangs_nor_fills_the_memory(string file, string kind)
     {
-        var signIn = Keep(new SignInGame(new JsonObject { ["remoteConfig"] = new JsonObject { ["source"] = RemoteSource } }));
+        var signIn = new SignInGame(new JsonObject { ["remoteConfig"] = new JsonObject { ["source"] = RemoteSource } });
         using var odd = OddFile.At(Path.Combine(signIn.DataFolder, file), kind);
+        string? shown;
 
-        signIn.Launch().Settle(() => SignInGame.InGame);
+        // The pipe's other end has to outlast the game, which writes some files as it quits.
+        using (signIn)
+        {
+            signIn.Launch().Settle(() => SignInGame.InGame);
+            shown = Notice.Shown;
+        }
 
         Assert.False(odd.WasWaitedOn);
-        Assert.Null(Notice.Shown);
+        Assert.Null(shown);
     }
 
     [Theory]
