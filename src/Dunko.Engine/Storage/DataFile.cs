@@ -17,7 +17,9 @@ public static class DataFile
     private const int TypeBits = 0xF000;
     private const int PlainFile = 0x8000;
 
-    /// <summary>The bytes of the file, or null when there is none; an <see cref="IOException"/> for what is no plain file or too large.</summary>
+    /// <summary>
+    /// The bytes of the file, or null when there is none; an <see cref="IOException"/> for what is no plain file or too large.
+    /// </summary>
     public static byte[]? Read(string path, int maxBytes = MaxBytes)
     {
         if (!File.Exists(path))
@@ -37,9 +39,19 @@ public static class DataFile
         return buffer.ToArray();
     }
 
-    public static string? ReadText(string path) => Read(path) is { } bytes ? System.Text.Encoding.UTF8.GetString(bytes) : null;
+    /// <summary>The text of the file, read as <see cref="File.ReadAllText(string)"/> reads one: a byte-order mark goes.</summary>
+    public static string? ReadText(string path)
+    {
+        if (Read(path) is not { } bytes)
+            return null;
+        using var reader = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
 
-    /// <summary>Throws an <see cref="IOException"/> when something stands at the path that is no plain file; opening a pipe waits for ever.</summary>
+    /// <summary>
+    /// Throws an <see cref="IOException"/> when something that is no plain file stands at the path: opening a pipe can wait
+    /// for ever.
+    /// </summary>
     public static void RequirePlain(string path)
     {
         if (File.Exists(path) && !IsPlain(path))
@@ -69,5 +81,6 @@ public static class DataFile
     }
 
     [DllImport("libc", EntryPoint = "statx")]
-    private static extern int Statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, [Out] byte[] status);
+    private static extern int Statx(
+        int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, [Out] byte[] status);
 }

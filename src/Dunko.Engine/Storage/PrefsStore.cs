@@ -93,7 +93,7 @@ public sealed class PrefsStore
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             isReadOnly = true;
-            Report(StoreProblem.ReadOnly, $"Nothing is saved in this run, so as not to replace what cannot be read: {exception.Message}");
+            Report(StoreProblem.ReadOnly, $"Nothing is saved in this run, so as not to replace it: {exception.Message}");
             return null;
         }
     }

@@ -28,5 +28,13 @@ public sealed class DataFileTests : IDisposable
         Assert.Null(DataFile.Read(Path.Combine(folder, "absent.json")));
     }
 
+    [Fact]
+    public void Text_loses_its_byte_order_mark_as_an_editor_may_write_one()
+    {
+        File.WriteAllText(FilePath, "{}", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        Assert.Equal("{}", DataFile.ReadText(FilePath));
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 }

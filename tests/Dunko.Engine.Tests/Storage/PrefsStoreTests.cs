@@ -48,7 +48,8 @@ public sealed class PrefsStoreTests : EngineTest
         store.Set("world", 4);
         store.Save();
 
-        Assert.Equal((StoreProblem.ReadOnly, 3, false), (store.Problem, new PrefsStore(FilePath + PrefsStore.BackupSuffix).Get("world"), odd.WasWaitedOn));
+        var copy = new PrefsStore(FilePath + PrefsStore.BackupSuffix);
+        Assert.Equal((StoreProblem.ReadOnly, 3, false), (store.Problem, copy.Get("world"), odd.WasWaitedOn));
         Assert.Equal(4, store.Get("world"));
     }
 
@@ -132,7 +133,8 @@ public sealed class PrefsStoreTests : EngineTest
         var lines = new List<string>();
         Log.Written += (_, line) => lines.Add(line);
 
-        var read = (Prefs.GetInt("best", -1), Prefs.GetInt("best", -1), Prefs.GetInt("count", 0, 0, 3), Prefs.GetString("name", "none"));
+        var read = (
+            Prefs.GetInt("best", -1), Prefs.GetInt("best", -1), Prefs.GetInt("count", 0, 0, 3), Prefs.GetString("name", "none"));
 
         Assert.Equal((-1, -1, 3, "none"), read);
         Assert.Equal(3, lines.Count);

@@ -41,7 +41,8 @@ public sealed class PersistenceTests : IDisposable
         Log.Written += (_, line) => lines.Add(line);
 
         saved.FeatherCollected();
-        var read = (saved.LoadHighestLevelForWorld(1), saved.LoadHighestLevelForWorld(2), saved.FeathersCount, saved.GetNumSession(false));
+        var read = (
+            saved.LoadHighestLevelForWorld(1), saved.LoadHighestLevelForWorld(2), saved.FeathersCount, saved.GetNumSession(false));
 
         Assert.Equal((-1, 3, int.MaxValue - 1, 1), read);
         Assert.Contains(lines, line => line.Contains("dunko_world_1_best") && line.Contains("three"));

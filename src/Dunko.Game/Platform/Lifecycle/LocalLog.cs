@@ -48,7 +48,8 @@ public static class LocalLog
         try
         {
             var reading = new JsonSerializerOptions { IncludeFields = true };
-            return DataFile.Read(path) is { } json ? JsonSerializer.Deserialize<RemoteLoggingOptions>(json, reading) ?? new() : new();
+            var json = DataFile.Read(path);
+            return json == null ? new() : JsonSerializer.Deserialize<RemoteLoggingOptions>(json, reading) ?? new();
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {

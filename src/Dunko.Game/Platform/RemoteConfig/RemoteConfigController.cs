@@ -174,7 +174,8 @@ public sealed class RemoteConfigController : Component
         }
     }
 
-    private static string ReadFile(string path) => DataFile.ReadText(path) ?? throw new FileNotFoundException($"{path} is missing.");
+    private static string ReadFile(string path) =>
+        DataFile.ReadText(path) ?? throw new FileNotFoundException($"{path} is missing.");
 
     private static object? Convert(JsonValue given, object fallback) => fallback switch
     {
