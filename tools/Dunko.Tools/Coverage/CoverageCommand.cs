@@ -1,0 +1,46 @@
+using System.CommandLine;
+
+namespace Dunko.Tools;
+
+/// <summary>The verb <c>coverage</c>.</summary>
+public static class CoverageCommand
+{
+    public static Command Create()
+    {
+        var rooms = new Argument<string[]>("rooms") { Description = "Story rooms (Level2_1_1); all of them when none is named", Arity = ArgumentArity.ZeroOrMore };
+        var width = new Option<int>("--width") { Description = "Pixels across", DefaultValueFactory = _ => Screen.Width };
+        var height = new Option<int>("--height") { Description = "Pixels down", DefaultValueFactory = _ => Screen.Height };
+        var output = new Option<string?>("--out") { Description = "Keeps each picture in this folder" };
+
+        var command = new Command("coverage", "Measures how much bare clear colour shows at both ends of each story room")
+        {
+            rooms, width, height, output,
+        };
+        command.SetAction(parsed =>
+        {
+            string[] named = parsed.GetValue(rooms) ?? [];
+            var chosen = named.Length > 0 ? named : StoryRooms.All.Where(room => room != StoryRooms.Tutorial);
+            return Run(chosen, parsed.GetValue(width), parsed.GetValue(height), parsed.GetValue(output));
+        });
+        return command;
+    }
+
+    private static int Run(IEnumerable<string> rooms, int width, int height, string? folder)
+    {
+        var views = new List<RoomEnds.View>();
+        foreach (var room in rooms)
+        {
+            foreach (var view in RoomEnds.Measure(room, width, height, folder))
+            {
+                Console.WriteLine(view);
+                views.Add(view);
+            }
+        }
+
+        var over = views.Count(view => view.BareShare > RoomEnds.MostBareShare);
+        var worst = views.MaxBy(view => view.BareShare);
+        Console.WriteLine($"coverage: {(over == 0 ? "ok" : "FAILED")}: {over} of {views.Count} pictures over "
+            + $"{RoomEnds.MostBareShare:P0} bare; the worst {worst}");
+        return over == 0 ? 0 : 1;
+    }
+}
