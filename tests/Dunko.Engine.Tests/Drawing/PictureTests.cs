@@ -96,6 +96,19 @@ public sealed class PictureTests : DrawingTest
         Assert.InRange(Renderer.Draw().Pixels.Min(pixel => pixel.Red), 250, 255);
     }
 
+    [Theory]
+    [InlineData(1f, 0.5f, 0f)]
+    [InlineData(0.42f, 0.77f, 0f)]
+    [InlineData(2.37f, -9000.3f, 4000.6f)]
+    public void A_tiled_sprite_fills_the_screen_without_seams_from_wherever_it_is(float zoom, float x, float y)
+    {
+        var ground = Show("TiledImage: { sprite: shapes#tile }").Transform;
+        ground.LocalScale = new Vector2(zoom);
+        ground.LocalPosition = new Vector2(x, y);
+
+        Assert.InRange(Renderer.Draw().Pixels.Min(pixel => pixel.Red), 250, 255);
+    }
+
     [Fact]
     public void A_growing_sprite_is_rasterised_a_few_times_and_one_off_the_screen_never()
     {
