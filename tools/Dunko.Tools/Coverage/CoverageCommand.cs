@@ -19,7 +19,7 @@ public static class CoverageCommand
         command.SetAction(parsed =>
         {
             string[] named = parsed.GetValue(rooms) ?? [];
-            var chosen = named.Length > 0 ? named : StoryRooms.All.Where(room => room != StoryRooms.Tutorial);
+            var chosen = named.Length > 0 ? named : RoomEnds.Rooms;
             return Run(chosen, parsed.GetValue(width), parsed.GetValue(height), parsed.GetValue(output));
         });
         return command;

@@ -22,6 +22,9 @@ public static class RoomEnds
 
     public enum Side { Left, Right }
 
+    /// <summary>Every story room, boss arenas and deathmatches too.</summary>
+    public static IEnumerable<string> Rooms => StoryRooms.All.Where(room => room != StoryRooms.Tutorial);
+
     public sealed record View(string Room, Side Side, Vec2 Cell, float BareShare)
     {
         public override string ToString() => $"{Room,-12} {Side,-5} at {Cell.x,2} {Cell.y,2}: {BareShare,6:P1} bare";
