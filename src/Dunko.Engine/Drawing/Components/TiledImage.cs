@@ -12,9 +12,38 @@ public sealed class TiledImage : Graphic
     /// <summary>A picture that meets itself without a seam at opposite sides.</summary>
     public Sprite? Sprite { get; set; }
 
+    /// <summary>
+    /// An object drawn over this one whose whole rectangle is opaque. Nothing of this one would show there, so it is left
+    /// out: filling those pixels twice costs a frame more than the copies themselves.
+    /// </summary>
+    public Transform? CoveredBy { get; set; }
+
     internal override void Draw(Painter painter, in Brush brush)
     {
         if (Sprite?.Shape is not { IsEmpty: false } shape || !Matrix3x2.Invert(brush.ToPixels, out var toLocal))
+            return;
+
+        var tinted = brush.Tinted(Color);
+        var whole = painter.Clip;
+        if (Cover(brush) is not { } cover)
+        {
+            DrawCopies(painter, tinted, shape, toLocal);
+            return;
+        }
+
+        Span<PixelRect> bands = stackalloc PixelRect[4];
+        Around(whole, cover, bands);
+        foreach (var band in bands)
+        {
+            painter.Clip = band;
+            DrawCopies(painter, tinted, shape, toLocal);
+        }
+        painter.Clip = whole;
+    }
+
+    private static void DrawCopies(Painter painter, in Brush brush, Shape shape, Matrix3x2 toLocal)
+    {
+        if (painter.Clip.IsEmpty)
             return;
 
         var tile = shape.Bounds;
@@ -25,12 +54,42 @@ public sealed class TiledImage : Graphic
         if (count.X > MostCopiesAcross || count.Y > MostCopiesAcross)
             return;
 
-        var tinted = brush.Tinted(Color);
         for (int y = 0; y < count.Y; y++)
         {
             for (int x = 0; x < count.X; x++)
-                painter.Draw(tinted, shape, tile with { X = tile.X + (first.X + x) * tile.Width, Y = tile.Y + (first.Y + y) * tile.Height });
+                painter.Draw(brush, shape, tile with { X = tile.X + (first.X + x) * tile.Width, Y = tile.Y + (first.Y + y) * tile.Height });
         }
+    }
+
+    /// <summary>
+    /// The pixels that the cover hides for certain: while it and all above it are shown in full and upright, its
+    /// rectangle less a pixel at each side, where its edges may be smoothed.
+    /// </summary>
+    private PixelRect? Cover(in Brush brush)
+    {
+        if (CoveredBy is not { } cover || !Matrix3x2.Invert(Transform.LocalToWorld, out var fromWorld))
+            return null;
+        for (var step = cover; step != null; step = step.Parent)
+        {
+            if (!step.GameObject.ActiveSelf || step.Opacity < 1 || step.Tint.A < 1)
+                return null;
+        }
+
+        var onScreen = new Brush(cover.LocalToWorld * fromWorld * brush.ToPixels, Color.White);
+        if (!onScreen.IsUpright)
+            return null;
+        var (min, max) = onScreen.Box(cover.Rect);
+        var pixels = PixelRect.Between(min + Vector2.One, max - Vector2.One);
+        return pixels.IsEmpty ? null : pixels;
+    }
+
+    /// <summary>The parts of an area above, below, left and right of a hole in it.</summary>
+    private static void Around(PixelRect area, PixelRect hole, Span<PixelRect> bands)
+    {
+        bands[0] = area.Intersect(new PixelRect(area.X, area.Y, area.Width, hole.Y - area.Y));
+        bands[1] = area.Intersect(new PixelRect(area.X, hole.Bottom, area.Width, area.Bottom - hole.Bottom));
+        bands[2] = area.Intersect(new PixelRect(area.X, hole.Y, hole.X - area.X, hole.Height));
+        bands[3] = area.Intersect(new PixelRect(hole.Right, hole.Y, area.Right - hole.Right, hole.Height));
     }
 
     /// <summary>The upright box, in the object's own units, around a rectangle of pixels.</summary>
