@@ -39,6 +39,36 @@ public class BackdropTests
         Assert.Equal(match.Board.topLayer, Backdrop.Transform.Parent);
     }
 
+    public static TheoryData<string, int, int, int, int> Rooms => new()
+    {
+        { WideRoom, 1, 1, 28, 4 },
+        {
+            // The wall that the corner turns on has floor under it; the outline has none.
+            """
+            #######
+            #P....#
+            #.....#####
+            #.........#
+            #.........#
+            ###########
+            """,
+            1, 1, 5, 4
+        },
+    };
+
+    /// <summary>The backdrop is not drawn where the floor hides it; see the picture tests for what that leaves out.</summary>
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void The_backdrop_leaves_out_the_largest_block_of_floor(string map, int x, int y, int width, int height)
+    {
+        using var match = TestMatch.OpenStory(map);
+
+        var cover = Backdrop.Require<TiledImage>().CoveredBy!;
+        var cells = new Vector2(1, -1) * (cover.AnchoredPosition - cover.SizeDelta / 2 * new Vector2(1, -1)) / GameConfig.TILE_SIZE;
+        var size = cover.SizeDelta / GameConfig.TILE_SIZE;
+        Assert.Equal(new Vector4(x, y, width, height), new Vector4(cells.X, cells.Y, size.X, size.Y));
+    }
+
     [Fact]
     public void The_backdrop_moves_by_the_container_s_position_times_its_speeds()
     {
