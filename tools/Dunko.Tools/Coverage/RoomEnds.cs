@@ -25,9 +25,12 @@ public static class RoomEnds
     /// <summary>Every story room, boss arenas and deathmatches too.</summary>
     public static IEnumerable<string> Rooms => StoryRooms.All.Where(room => room != StoryRooms.Tutorial);
 
-    public sealed record View(string Room, Side Side, Vec2 Cell, float BareShare)
+    /// <param name="BackdropShare">How much of the screen the backdrop is drawn on, where the floor does not hide it.</param>
+    /// <param name="ChangedByCut">The pixels that come out otherwise when the backdrop is drawn under the floor too.</param>
+    public sealed record View(string Room, Side Side, Vec2 Cell, float BareShare, float BackdropShare, int ChangedByCut)
     {
-        public override string ToString() => $"{Room,-12} {Side,-5} at {Cell.x,2} {Cell.y,2}: {BareShare,6:P1} bare";
+        public override string ToString() =>
+            $"{Room,-12} {Side,-5} at {Cell.x,2} {Cell.y,2}: {BareShare,6:P1} bare, the backdrop drawn on {BackdropShare,6:P1}";
     }
 
     /// <summary>Both ends of a room, each at the picture size given; the pictures are kept when a folder is named.</summary>
@@ -45,12 +48,25 @@ public static class RoomEnds
             GameManager.instance.MainPlayer!.PlaceOn(cell);
             game.Run(SettleSeconds);
             var picture = camera.Draw();
-            views.Add(new View(room, side, cell, BareShare(picture, Screen.Background)));
             if (folder != null)
                 PictureRenderer.SavePng(picture, Path.Combine(folder, $"{room}_{side.ToString().ToLowerInvariant()}.png"));
+            var (bare, drawnOn) = (BareShare(picture, Screen.Background), BackdropShare());
+            views.Add(new View(room, side, cell, bare, drawnOn, ChangedByCut(camera, picture.Pixels)));
         }
 
         return views;
+    }
+
+    private static int ChangedByCut(PictureRenderer camera, SKColor[] cut)
+    {
+        var backdrop = Parallax.instance.Exists() ? Parallax.instance.GetComponent<TiledImage>() : null;
+        if (backdrop?.CoveredBy is not { } cover)
+            return 0;
+
+        backdrop.CoveredBy = null;
+        var whole = camera.Draw().Pixels;
+        backdrop.CoveredBy = cover;
+        return cut.Where((pixel, i) => pixel != whole[i]).Count();
     }
 
     /// <summary>Turns the pages of what is said on the way in, as a player would.</summary>
@@ -81,6 +97,21 @@ public static class RoomEnds
         var floor = board.emptyTilesList.Where(cell => theme == null || theme.TerrainAt(cell) == Terrain.Floor).ToList();
         int edge = side == Side.Left ? floor.Min(cell => cell.x) : floor.Max(cell => cell.x);
         return floor.Where(cell => cell.x == edge).MinBy(cell => Math.Abs(cell.y - board.levelHeight / 2));
+    }
+
+    /// <summary>The screen less what the backdrop's cover hides of it.</summary>
+    public static float BackdropShare()
+    {
+        if (!Parallax.instance.Exists() || Parallax.instance.GetComponent<TiledImage>() is not { } backdrop)
+            return 0;
+        if (backdrop.CoveredBy is not { } cover)
+            return 1;
+
+        var rect = cover.Rect;
+        var (min, max) = (Vector2.Transform(rect.Min, cover.LocalToWorld), Vector2.Transform(rect.Max, cover.LocalToWorld));
+        var screen = Screen.Area;
+        var hidden = Vector2.Max(Vector2.Zero, Vector2.Min(max, screen.Max) - Vector2.Max(min, screen.Min));
+        return 1 - hidden.X * hidden.Y / (screen.Width * screen.Height);
     }
 
     /// <summary>The share of pixels that are exactly the colour the picture was cleared to.</summary>

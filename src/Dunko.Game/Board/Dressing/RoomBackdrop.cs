@@ -16,10 +16,10 @@ public sealed class RoomBackdrop : Component, IDressing
 
     public static string PathFor(string theme) => Art.Exists($"Backdrops/{theme}") ? $"Backdrops/{theme}" : $"Backdrops/{ThemeArt.Default}";
 
-    /// <summary>An empty object on the room, as large as its largest block of cells with the floor laid edge to edge.</summary>
+    /// <summary>An empty object on the room, as large as its largest block of cells whose ground is laid edge to edge.</summary>
     private static Transform? Interior(RoomTheme room)
     {
-        var (topLeft, width, height) = LargestFlooredBlock(room);
+        var (topLeft, width, height) = LargestCoveredBlock(room);
         if (width == 0)
             return null;
 
@@ -30,8 +30,8 @@ public sealed class RoomBackdrop : Component, IDressing
         return interior;
     }
 
-    /// <summary>Row by row, the floored cells above each cell make a histogram; its largest rectangle is the block's.</summary>
-    private static (Vec2 TopLeft, int Width, int Height) LargestFlooredBlock(RoomTheme room)
+    /// <summary>Row by row, the covered cells above each cell make a histogram; its largest rectangle is the block's.</summary>
+    private static (Vec2 TopLeft, int Width, int Height) LargestCoveredBlock(RoomTheme room)
     {
         int columns = room.terrain.FirstOrDefault()?.Length ?? 0;
         var heights = new int[columns + 1];
@@ -40,7 +40,7 @@ public sealed class RoomBackdrop : Component, IDressing
         for (int y = 0; y < room.terrain.Length; y++)
         {
             for (int x = 0; x < columns; x++)
-                heights[x] = room.IsFloored(new Vec2(x, y)) ? heights[x] + 1 : 0;
+                heights[x] = room.IsCovered(new Vec2(x, y)) ? heights[x] + 1 : 0;
 
             // The sentinel column of height 0 closes every open bar.
             open.Clear();

@@ -24,6 +24,9 @@ public sealed class RoomTheme : Component, IDressing
         _ => false,
     };
 
+    /// <summary>Whether the ground laid on a cell covers it whole: floor, a pit or a deck.</summary>
+    public bool IsCovered(Vec2 cell) => TerrainAt(cell) is Terrain.Pit or Terrain.Deck || IsFloored(cell);
+
     /// <summary>Floor under the outermost walls would peek out around them.</summary>
     private bool IsOnOutline(Vec2 cell) => Utils.GetValidPositionsAround(cell).Exists(next => TerrainAt(next) == Terrain.Void);
 
