@@ -15,9 +15,6 @@ public sealed class RoomEndsTests
     public void Both_ends_of_a_story_room_show_the_world_beyond_its_walls(string room)
     {
         foreach (var view in RoomEnds.Measure(room, Screen.Width, Screen.Height))
-        {
-            Assert.True(view.BareShare <= RoomEnds.MostBareShare, view.ToString());
-            Assert.Equal((view.Side, 0), (view.Side, view.ChangedByCut));
-        }
+            Assert.False(view.IsFault, view.ToString());
     }
 }

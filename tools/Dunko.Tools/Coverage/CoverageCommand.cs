@@ -37,11 +37,11 @@ public static class CoverageCommand
             }
         }
 
-        var over = views.Count(view => view.BareShare > RoomEnds.MostBareShare);
+        var faults = views.Count(view => view.IsFault);
         var worst = views.MaxBy(view => view.BareShare);
-        Console.WriteLine($"coverage: {(over == 0 ? "ok" : "FAILED")}: {over} of {views.Count} pictures over "
-            + $"{RoomEnds.MostBareShare:P0} bare; the worst: {worst}; "
+        Console.WriteLine($"coverage: {(faults == 0 ? "ok" : "FAILED")}: {faults} of {views.Count} pictures over "
+            + $"{RoomEnds.MostBareShare:P0} bare or changed by the cut; the worst: {worst}; "
             + $"on average the backdrop is drawn on {views.Average(view => view.BackdropShare):P0} of the screen");
-        return over == 0 ? 0 : 1;
+        return faults == 0 ? 0 : 1;
     }
 }

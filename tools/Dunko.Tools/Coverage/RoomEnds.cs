@@ -29,8 +29,12 @@ public static class RoomEnds
     /// <param name="ChangedByCut">The pixels that come out otherwise when the backdrop is drawn under the floor too.</param>
     public sealed record View(string Room, Side Side, Vec2 Cell, float BareShare, float BackdropShare, int ChangedByCut)
     {
+        /// <summary>Too bare, or the cut under the floor showed.</summary>
+        public bool IsFault => BareShare > MostBareShare || ChangedByCut > 0;
+
         public override string ToString() =>
-            $"{Room,-12} {Side,-5} at {Cell.x,2} {Cell.y,2}: {BareShare,6:P1} bare, the backdrop drawn on {BackdropShare,6:P1}";
+            $"{Room,-12} {Side,-5} at {Cell.x,2} {Cell.y,2}: {BareShare,6:P1} bare, the backdrop drawn on {BackdropShare,6:P1}"
+            + (ChangedByCut > 0 ? $", {ChangedByCut} pixels changed by leaving it out under the floor" : "");
     }
 
     /// <summary>Both ends of a room, each at the picture size given; the pictures are kept when a folder is named.</summary>
