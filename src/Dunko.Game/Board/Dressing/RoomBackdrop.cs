@@ -2,9 +2,9 @@ namespace Dunko.Game.Board;
 
 /// <summary>
 /// Lays the land beyond a room's walls, Art/Backdrops/theme.svg, over all of the screen behind the board. A world that has
-/// no backdrop of its own borrows the meadow's.
+/// no backdrop of its own borrows the meadow's. It is no dressing for a sheet of the room, which it would fill without end.
 /// </summary>
-public sealed class RoomBackdrop : Component, IDressing
+public sealed class RoomBackdrop : Component
 {
     protected override void OnCreate()
     {
