@@ -15,5 +15,9 @@ public static class DunkoGame
         Runtime.Boot(options with { Assemblies = [typeof(DunkoGame).Assembly] });
     }
 
-    public static void Launch() => SceneManager.Load(FirstScene).Completed += () => Runtime.SetFocus(true);
+    public static void Launch()
+    {
+        StoreNotice.Watch();
+        SceneManager.Load(FirstScene).Completed += () => Runtime.SetFocus(true);
+    }
 }

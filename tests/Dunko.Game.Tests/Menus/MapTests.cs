@@ -20,6 +20,20 @@ public sealed class MapTests : MenuTest
         Assert.Equal(nextIsLocked, !Map.insideMap);
     }
 
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MinValue)]
+    public void A_stored_best_level_beyond_reach_locks_nothing_it_should_not(int stored)
+    {
+        Prefs.SetInt("dunko_world_1_best", stored);
+        Open(SceneNames.Map);
+        Press("accept");
+
+        var locked = Map.lvlHandler.levelsOnMap.Select(node => node.locked);
+        Assert.Equal(stored > 0 ? [false, false, false, false] : [false, true, true, true], locked);
+        Assert.Equal(stored > 0 ? "100%" : "0%", Map.CentreCard.progress_txt.Value);
+    }
+
     [Fact]
     public void The_path_ends_at_the_next_level_to_play()
     {
