@@ -4,8 +4,8 @@ namespace Dunko.Game.Platform;
 public sealed class AppUpdateSettings
 {
     public string appStoreId = "";
-    public string appStoreBaseUrl = "https://apps.apple.com/app/id";
-    public string googlePlayBaseUrl = "https://play.google.com/store/apps/details?id=";
+    public string appStoreBaseUrl = "";
+    public string googlePlayBaseUrl = "";
 
     /// <summary>Empty when there is no base, so that the update view says there is no page rather than open half an address.</summary>
     public string GetGooglePlayUrl() => Joined(googlePlayBaseUrl, Configuration.Current.productId);
