@@ -38,7 +38,7 @@ public sealed class SceneRenderer : IDisposable
         var screen = new Brush(toPixels, Color.White);
 
         atlas.BeginFrame(width * height);
-        list.Clear(Screen.Background);
+        list.Clear(Screen.Background, new Vector2(width, height));
         painter.Clip = new PixelRect(0, 0, width, height);
         walk.DrawScenes(screen);
         if (Screen.HasPostRender)
@@ -63,7 +63,7 @@ public sealed class SceneRenderer : IDisposable
         }
         atlas.Flush();
         device.Render(list, source.Texture);
-        list.Clear(Color.Black);
+        list.Clear(Color.Black, new Vector2(width, height));
         destination.Cover(screen, View);
         Screen.RaisePostRender(source, destination);
     }
