@@ -20,6 +20,10 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     // A fixed number of frames, rather than whenever the thread is done, so that the same frames give the same picture.
     private const int FramesToRedraw = 3;
 
+    // Beyond this, a raster is drawn in the frame that asks for it, so that a zoom over a crowded screen does not hold many
+    // pictures in memory at once.
+    private const long MostPixelsComing = PixelsAtOnce;
+
     private readonly Dictionary<Shape, RasterSet> rasters = [];
     private readonly List<AtlasPage> pages = [];
     private readonly List<RasterJob> queued = [];
@@ -32,6 +36,7 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     private long budget = LeastBudget;
     private int frame;
     private bool hasDrawn;
+    private long pixelsComing;
 
     public long Bytes { get; private set; }
 
@@ -65,7 +70,8 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         if (raster is null)
         {
             var size = sizes.Choose(shown, hasGrown: set.Rasters.Count > 0);
-            bool canWait = RedrawsInBackground && set.FillIn(shown, sizes) is not null;
+            bool canWait = RedrawsInBackground && pixelsComing + (long)(size.X * size.Y) <= MostPixelsComing
+                && set.FillIn(shown, sizes) is not null;
             set.Rasters.Add(raster = canWait ? RasteriseInBackground(shape, size) : Rasterise(shape, size));
         }
         raster.NoteUse(frame);
@@ -88,6 +94,7 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         foreach (var redraw in redrawing)
             redraw.Job.Abandon();
         redrawing.Clear();
+        pixelsComing = 0;
         while (pages.Count > 0)
             Drop(pages[^1]);
         DisposeSpareTextures();
@@ -131,6 +138,7 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     {
         var (job, raster) = Place(shape, size);
         raster.IsReady = false;
+        pixelsComing += job.Pixels;
         job.DrawInBackground();
         redrawing.Add((job, raster, frame + FramesToRedraw));
         return raster;
@@ -172,6 +180,7 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     {
         var (job, raster, _) = redrawing[index];
         redrawing.RemoveAt(index);
+        pixelsComing -= job.Pixels;
         job.Finish();
         raster.IsReady = true;
         hasDrawn = true;
@@ -222,7 +231,10 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         foreach (var set in rasters.Values)
             set.Rasters.RemoveAll(raster => raster.Page == page);
         foreach (var redraw in redrawing.Where(redraw => redraw.Job.Page == page))
+        {
+            pixelsComing -= redraw.Job.Pixels;
             redraw.Job.Abandon();
+        }
         redrawing.RemoveAll(redraw => redraw.Job.Page == page);
         pages.Remove(page);
         Bytes -= page.Bytes;
