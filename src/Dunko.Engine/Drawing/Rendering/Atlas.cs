@@ -103,11 +103,12 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     /// <summary>Draws the shapes first asked for in this frame, side by side, and uploads them. Call before rendering.</summary>
     public void Flush()
     {
-        // In runs of a few screens' worth of pixels, so that a new room does not hold all its pictures twice at once.
+        // In runs of a few screens' worth of pixels, so that a new room does not hold all its pictures twice at once. What
+        // the spare thread is drawing counts too.
         for (int first = 0, next; first < queued.Count; first = next)
         {
-            long pixels = 0;
-            for (next = first; next < queued.Count && pixels < PixelsAtOnce; next++)
+            long pixels = pixelsComing;
+            for (next = first; next < queued.Count && (pixels < PixelsAtOnce || next == first); next++)
                 pixels += queued[next].Pixels;
             var run = queued.GetRange(first, next - first);
             Parallel.ForEach(run, static job => job.Draw());
