@@ -6,6 +6,8 @@ namespace Dunko.Desktop;
 /// <summary>Wires the game to a window, the sound device and the user's data folder, and plays it.</summary>
 internal sealed class DesktopGame
 {
+    private const int IconSize = 256;
+
     public string? DataFolder { get; init; }
 
     public bool MouseIsTouch { get; init; }
@@ -44,6 +46,7 @@ internal sealed class DesktopGame
         try
         {
             Boot();
+            GiveIcon(window);
             using var loop = new GameLoop(window);
             using var interrupt = QuitOn(PosixSignal.SIGINT);
             using var terminate = QuitOn(PosixSignal.SIGTERM);
@@ -54,6 +57,19 @@ internal sealed class DesktopGame
         finally
         {
             Runtime.Shutdown();
+        }
+    }
+
+    /// <summary>A window without its icon is still a game, so missing art only goes to the log here.</summary>
+    private static void GiveIcon(GameWindow window)
+    {
+        try
+        {
+            window.SetIcon(SpritePixels.Square(Art.Sprite(DunkoGame.Icon), IconSize), IconSize);
+        }
+        catch (ContentException error)
+        {
+            Log.Warning($"The window keeps the system's icon: {error.Message}");
         }
     }
 

@@ -2,6 +2,11 @@ using System.CommandLine;
 using Dunko.Desktop;
 
 var data = new Option<string>("--data") { Description = "Keeps progress and options in this folder", HelpName = "DIR" };
+data.Validators.Add(result =>
+{
+    if (result.GetValue(data) is { } folder && folder.Trim().Length == 0)
+        result.AddError("--data needs the name of a folder.");
+});
 var touch = new Option<bool>("--touch") { Description = "Shows the on-screen buttons and works them with the mouse" };
 var party = new Option<string>("--party") { Description = "Goes straight to a party in this mode" };
 party.AcceptOnlyFromAmong("normal", "coins", "paint");

@@ -5,6 +5,9 @@ public static class DunkoGame
 {
     public const string FirstScene = "sign_in";
 
+    /// <summary>The red bird, face on: the picture by which the game is known on the desktop.</summary>
+    public const string Icon = "Birds/bird#front";
+
     /// <summary>Boots the engine with the game's types, and with no scene loaded.</summary>
     public static void Boot(RuntimeOptions options)
     {
@@ -12,5 +15,9 @@ public static class DunkoGame
         Runtime.Boot(options with { Assemblies = [typeof(DunkoGame).Assembly] });
     }
 
-    public static void Launch() => SceneManager.Load(FirstScene).Completed += () => Runtime.SetFocus(true);
+    public static void Launch()
+    {
+        StoreNotice.Watch();
+        SceneManager.Load(FirstScene).Completed += () => Runtime.SetFocus(true);
+    }
 }

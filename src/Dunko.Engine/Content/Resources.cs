@@ -63,7 +63,7 @@ public static class Resources
     public static MapNode Read(string path)
     {
         if (!defined.TryGetValue(path, out var data) && !files.TryGetValue(path, out data))
-            files[path] = data = Yaml.Parse(ReadFile(path + Extension), path + Extension).AsMap;
+            files[path] = data = NotEmpty(Yaml.Parse(ReadFile(path + Extension), path + Extension).AsMap);
         return data;
     }
 
@@ -106,6 +106,10 @@ public static class Resources
             derived[key] = value = create();
         return (T)value;
     }
+
+    /// <summary>An emptied file would otherwise build nothing, and a scene of nothing is a black window for ever.</summary>
+    private static MapNode NotEmpty(MapNode data) =>
+        data.Entries.Count > 0 ? data : throw new ContentException(data.File, 0, "the file is empty");
 
     private static string ReadFile(string relativePath)
     {

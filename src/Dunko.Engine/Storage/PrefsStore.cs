@@ -12,8 +12,9 @@ public sealed class PrefsStore
 
     private readonly string path;
     private readonly SortedDictionary<string, object> values;
+    private readonly HashSet<StoreProblem> reported = [];
     private bool hasChanges;
-    private bool hasWarned;
+    private bool wasDamaged;
 
     // Set when a file is there but cannot be read: saving would replace progress that we have never seen.
     private bool isReadOnly;
@@ -21,8 +22,13 @@ public sealed class PrefsStore
     public PrefsStore(string path)
     {
         this.path = path;
-        values = Read(path) ?? Read(path + BackupSuffix) ?? new(StringComparer.Ordinal);
+        values = Read(path) ?? Read(path + BackupSuffix) ?? Fresh();
+        if (File.Exists(Path.GetDirectoryName(Path.GetFullPath(path))))
+            Report(StoreProblem.CannotSave, $"Progress and settings cannot be saved: {Path.GetDirectoryName(path)} is a file.");
     }
+
+    /// <summary>The worst that has gone wrong so far.</summary>
+    public StoreProblem Problem { get; private set; }
 
     public object? Get(string key) => values.GetValueOrDefault(key);
 
@@ -53,7 +59,7 @@ public sealed class PrefsStore
         if (failure == null)
             hasChanges = false;
         else
-            WarnOnce(failure);
+            Report(StoreProblem.CannotSave, $"Progress and settings cannot be saved: {failure.Message}");
     }
 
     private static Exception? Write(string file, byte[] json)
@@ -82,35 +88,44 @@ public sealed class PrefsStore
     {
         try
         {
-            return File.Exists(file) ? ParseOrSetAside(file) : null;
+            return DataFile.Read(file) is { } bytes ? ParseOrSetAside(file, bytes) : null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             isReadOnly = true;
-            WarnOnce(exception);
+            Report(StoreProblem.ReadOnly, $"Nothing is saved in this run, so as not to replace it: {exception.Message}");
             return null;
         }
     }
 
-    private SortedDictionary<string, object>? ParseOrSetAside(string file)
+    private SortedDictionary<string, object>? ParseOrSetAside(string file, byte[] bytes)
     {
         try
         {
-            return Parse(File.ReadAllBytes(file));
+            return Parse(bytes);
         }
         catch (JsonException)
         {
             File.Move(file, file + DamagedSuffix, overwrite: true);
             Log.Warning($"{file} is damaged and has been set aside as {Path.GetFileName(file)}{DamagedSuffix}.");
-            hasChanges = true;
+            hasChanges = wasDamaged = true;
             return null;
         }
     }
 
-    private void WarnOnce(Exception cause)
+    private SortedDictionary<string, object> Fresh()
     {
-        if (!hasWarned)
-            Log.Error($"Progress and settings cannot be saved: {cause.Message}");
-        hasWarned = true;
+        if (wasDamaged && !isReadOnly)
+            Report(StoreProblem.Lost, "Every copy of the progress and settings was damaged; they start afresh.");
+        return new(StringComparer.Ordinal);
+    }
+
+    /// <summary>Each kind of problem is logged once: a store that cannot be saved fails at every save.</summary>
+    private void Report(StoreProblem problem, string message)
+    {
+        if (!reported.Add(problem))
+            return;
+        Log.Error(message);
+        Problem = (StoreProblem)Math.Max((int)Problem, (int)problem);
     }
 }

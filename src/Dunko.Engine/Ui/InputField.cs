@@ -21,6 +21,9 @@ public sealed class InputField : Selectable
     /// <summary>Raised by Enter.</summary>
     public event Action<string>? Submitted;
 
+    /// <summary>Raised by Backspace with nothing before the caret to erase, so that a row of fields can step back.</summary>
+    public event Action? BackspacedAtStart;
+
     /// <summary>Shows the value and the caret.</summary>
     public Text? Label { get; set; }
 
@@ -70,6 +73,7 @@ public sealed class InputField : Selectable
             case ("A", KeyModifiers.Control): MoveCaret(value.Length, mark: true); break;
             case ("Enter" or "KeypadEnter", _): Submitted?.Invoke(value); break;
             case ("Escape", _): Blur(); break;
+            case ("Backspace", _) when caret == 0 && !isMarked: BackspacedAtStart?.Invoke(); break;
             case ("Backspace", _): Erase(StepBack(), caret); break;
             case ("Delete", _): Erase(caret, StepForward()); break;
             case ("Left", _): MoveCaret(StepBack()); break;
@@ -141,10 +145,46 @@ public sealed class InputField : Selectable
         Placeholder?.SetActive(value.Length == 0);
         if (Label == null)
             return;
-        Label.Value = IsPassword ? new string(PasswordDot, value.Length) : value;
         Label.IsPlain = true;
+        var (shown, shownCaret) = OneLine(IsPassword ? new string(PasswordDot, value.Length) : value, caret, Label);
+        Label.Value = shown;
         Label.IsMarked = isMarked;
         bool blinkedOn = (Time.Frame - caretMovedInFrame) / BlinkFrames % 2 == 0;
-        Label.Caret = IsSelected && blinkedOn ? Label.Value[..caret].EnumerateRunes().Count() : null;
+        Label.Caret = IsSelected && blinkedOn ? shown[..shownCaret].EnumerateRunes().Count() : null;
     }
+
+    /// <summary>
+    /// The part of a long text that fits on one line at the label's size, with the caret in it: a field of one line would
+    /// otherwise wrap a long text into ever smaller type, over whatever lies around it.
+    /// </summary>
+    private static (string Shown, int Caret) OneLine(string text, int caret, Text label)
+    {
+        float room = label.Transform.Size.X;
+        if (room <= 0 || label.WidthOnOneLine(text) <= room)
+            return (text, caret);
+
+        int start = Search(0, caret, from => label.WidthOnOneLine(text[CharStart(text, from)..caret]) <= room);
+        start = CharStart(text, start);
+        int end = Search(caret + 1, text.Length + 1, to => to > text.Length || label.WidthOnOneLine(text[start..to]) > room) - 1;
+        end = CharStart(text, end);
+        return (text[start..end], caret - start);
+    }
+
+    /// <summary>The first index in [low, high] at which the test holds, given that it holds from some index on.</summary>
+    private static int Search(int low, int high, Func<int, bool> holds)
+    {
+        while (low < high)
+        {
+            int middle = (low + high) / 2;
+            if (holds(middle))
+                high = middle;
+            else
+                low = middle + 1;
+        }
+
+        return low;
+    }
+
+    private static int CharStart(string text, int index) =>
+        index > 0 && index < text.Length && char.IsLowSurrogate(text[index]) ? index - 1 : index;
 }

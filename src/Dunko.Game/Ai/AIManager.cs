@@ -48,11 +48,13 @@ public sealed partial class AIManager : Component
         SetStrategyForEnemyType(driven.enemyType);
     }
 
+    /// <summary>A kind that the game does not know sleeps for good rather than being taken for a robot.</summary>
     public void SetStrategyForEnemyType(EnemyType enemyType) => (strategy, baseStrategy) = enemyType switch
     {
+        EnemyType.Robot or EnemyType.RobotRock => (AIStrategy.Robo_Sleep, AIStrategy.Robo_ChasePlayer),
         EnemyType.Forest => (AIStrategy.Forest_Sleep, AIStrategy.Forest_ChasePlayer),
         _ when enemyType.IsTurret() => (AIStrategy.Turret_Sleep, AIStrategy.Turret_Sleep),
-        _ => (AIStrategy.Robo_Sleep, AIStrategy.Robo_ChasePlayer),
+        _ => (AIStrategy.Robo_Sleep, AIStrategy.Robo_Sleep),
     };
 
     /// <summary>Runs nothing: a new current strategy starts with the next <see cref="OnReady"/>.</summary>

@@ -47,6 +47,23 @@ public sealed unsafe class GameWindow : IDisposable
         device.Present();
     }
 
+    /// <summary>Gives the window a picture of square rows of straight RGBA bytes; a system that refuses it keeps its own.</summary>
+    public void SetIcon(byte[] rgba, int size)
+    {
+        if (rgba.Length != size * size * SpritePixels.BytesPerPixel)
+            throw new ArgumentException($"An icon of {size} pixels a side takes {size * size * SpritePixels.BytesPerPixel} bytes.");
+
+        fixed (byte* pixels = rgba)
+        {
+            // In memory R, G, B, A: the packed format that reads so on a little-endian machine.
+            var surface = SDL_CreateSurfaceFrom(size, size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (IntPtr)pixels, size * SpritePixels.BytesPerPixel);
+            if (surface is null)
+                return;
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     /// <summary>The world position under a point in window coordinates.</summary>

@@ -29,6 +29,24 @@ public sealed class ArtTests : DrawingTest
     }
 
     [Theory]
+    [InlineData("bug.arm", 0, 0)]
+    [InlineData("bug.arm", 15, 255)]
+    [InlineData("bug.arm", 29, 0)]
+    [InlineData("veil", 0, 128)]
+    public void A_sprite_alone_fills_a_square_centred_in_straight_colours(string group, int row, int alpha)
+    {
+        const int size = 30;
+        var pixels = SpritePixels.Square(Art.Sprite($"{Shapes}#{group}"), size);
+
+        Assert.Equal(size * size * SpritePixels.BytesPerPixel, pixels.Length);
+        var (red, green) = group == "veil" ? (255, 0) : (0, 255);
+        var middle = pixels.AsSpan((row * size + size / 2) * SpritePixels.BytesPerPixel, SpritePixels.BytesPerPixel).ToArray();
+        Assert.InRange(middle[3], alpha - 2, alpha + 2);
+        if (alpha > 0)
+            Assert.Equal([red, green, 0], middle[..3].Select(channel => channel > 200 ? 255 : channel < 50 ? 0 : -1));
+    }
+
+    [Theory]
     [InlineData("shapes#wing", "Fixture.yaml:1", "no group 'wing'")]
     [InlineData("shapes#bug@pink", "Fixture.yaml:1", "no skin 'pink'")]
     [InlineData("Nowhere/art", "Fixture.yaml:1", "Art/Nowhere/art.svg")]

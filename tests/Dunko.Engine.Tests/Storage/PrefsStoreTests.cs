@@ -36,6 +36,51 @@ public sealed class PrefsStoreTests : EngineTest
         Assert.Equal(damage, File.ReadAllText(FilePath + PrefsStore.DamagedSuffix));
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("endless")]
+    public void A_store_that_is_no_plain_file_leaves_the_copy_in_use_and_is_never_saved_over(string kind)
+    {
+        Save(("world", 3));
+        using var odd = OddFile.At(FilePath, kind);
+
+        var store = new PrefsStore(FilePath);
+        store.Set("world", 4);
+        store.Save();
+
+        var copy = new PrefsStore(FilePath + PrefsStore.BackupSuffix);
+        Assert.Equal((StoreProblem.ReadOnly, 3, false), (store.Problem, copy.Get("world"), odd.WasWaitedOn));
+        Assert.Equal(4, store.Get("world"));
+    }
+
+    [Fact]
+    public void Both_copies_damaged_are_a_loss_and_one_whole_copy_is_none()
+    {
+        Save(("world", 3));
+        File.WriteAllText(FilePath, "{ broken");
+        Assert.Equal(StoreProblem.None, new PrefsStore(FilePath).Problem);
+
+        File.WriteAllText(FilePath, "{ broken");
+        File.WriteAllText(FilePath + PrefsStore.BackupSuffix, "{ broken too");
+        var store = new PrefsStore(FilePath);
+
+        Assert.Equal((StoreProblem.Lost, null), (store.Problem, store.Get("world")));
+    }
+
+    [Fact]
+    public void A_file_in_place_of_the_folder_cannot_be_saved_to_and_says_so_before_the_first_save()
+    {
+        string file = Path.Combine(folder, "data");
+        File.WriteAllText(file, "");
+
+        var store = new PrefsStore(Path.Combine(file, Prefs.FileName));
+        Assert.Equal(StoreProblem.CannotSave, store.Problem);
+        store.Set("world", 4);
+        store.Save();
+
+        Assert.Equal(StoreProblem.CannotSave, store.Problem);
+    }
+
     [Fact]
     public void An_unwritable_store_is_reported_once_and_the_old_file_stays_whole()
     {
@@ -50,6 +95,7 @@ public sealed class PrefsStoreTests : EngineTest
         store.Save();
 
         Assert.Equal((1, 4, 3), (complaints, store.Get("world"), new PrefsStore(FilePath).Get("world")));
+        Assert.Equal(StoreProblem.CannotSave, store.Problem);
     }
 
     [Fact]
@@ -77,6 +123,22 @@ public sealed class PrefsStoreTests : EngineTest
         Runtime.Shutdown();
 
         Assert.All(Directory.GetFiles(folder), file => Assert.DoesNotContain("secret", File.ReadAllText(file)));
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_kind_or_out_of_bounds_is_set_aside_with_one_log_line_each()
+    {
+        Save(("best", "three"), ("count", int.MaxValue), ("name", 7));
+        Runtime.Boot(Runtime.Options with { DataFolder = folder });
+        var lines = new List<string>();
+        Log.Written += (_, line) => lines.Add(line);
+
+        var read = (
+            Prefs.GetInt("best", -1), Prefs.GetInt("best", -1), Prefs.GetInt("count", 0, 0, 3), Prefs.GetString("name", "none"));
+
+        Assert.Equal((-1, -1, 3, "none"), read);
+        Assert.Equal(3, lines.Count);
+        Assert.Contains(lines, line => line.Contains("best") && line.Contains("three"));
     }
 
     public override void Dispose()

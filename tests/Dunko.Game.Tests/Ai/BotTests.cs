@@ -150,6 +150,7 @@ public class BotTests
     public void Four_bots_play_a_whole_match_and_none_of_them_ever_stalls(GameMode mode)
     {
         const float LongestStall = 12;
+        const float MostSecondsPerEgg = 4; // sudden death may end a Normal match a minute in, so eggs count by time
         using var game = new GameDriver();
         game.StartMatch(new MatchOptions { Mode = mode, Humans = [], Bots = 4 });
         var lastChange = new Dictionary<LiveThing, (State? State, Vec2 Cell, float Time)>();
@@ -173,6 +174,6 @@ public class BotTests
 
         game.RunUntil(GameManager.instance.IsCurrentState<GameManagerState_End>, 400);
 
-        Assert.True(eggsLaid > 30, $"Only {eggsLaid} eggs were laid.");
+        Assert.True(eggsLaid > Time.Now / MostSecondsPerEgg, $"Only {eggsLaid} eggs were laid in {Time.Now:0} s.");
     }
 }

@@ -1,3 +1,4 @@
+using Dunko.Tools;
 using static Dunko.Game.Tests.FiringRange;
 
 namespace Dunko.Game.Tests;
@@ -24,6 +25,22 @@ public class MonsterAiTests
         """;
 
     private static readonly string[] Corridor = ["oooooooo", "P.......", "oooooooo"];
+
+    [Theory]
+    [InlineData(EnemyType.RobotRock, AIStrategy.Robo_Sleep, AIStrategy.Robo_ChasePlayer)]
+    [InlineData(EnemyType.Forest, AIStrategy.Forest_Sleep, AIStrategy.Forest_ChasePlayer)]
+    [InlineData(EnemyType.TurretRockBig, AIStrategy.Turret_Sleep, AIStrategy.Turret_Sleep)]
+    [InlineData((EnemyType)10, AIStrategy.Robo_Sleep, AIStrategy.Robo_Sleep)]
+    [InlineData((EnemyType)(-1), AIStrategy.Robo_Sleep, AIStrategy.Robo_Sleep)]
+    public void A_kind_of_monster_that_the_game_does_not_know_sleeps_for_good(EnemyType kind, AIStrategy start, AIStrategy fallBack)
+    {
+        using var game = new GameDriver();
+        var ai = new GameObject("Monster").AddComponent<AIManager>();
+
+        ai.SetStrategyForEnemyType(kind);
+
+        Assert.Equal((start, fallBack), (ai.strategy, ai.baseStrategy));
+    }
 
     [Theory]
     [InlineData(EnemyType.Robot)]

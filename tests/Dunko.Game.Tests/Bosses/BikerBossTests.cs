@@ -124,6 +124,7 @@ public sealed class BikerBossTests : IDisposable
     public void Its_own_poison_outlasts_its_wheels_and_does_not_hurt_it()
     {
         RideTo(20, 2);
+        Biker.bikeSpeed = fight.Match.Config.BOSS_BIKER_MAX_SPEED; // still slow here, it would not leave within the fuse
         var cell = new Vec2(21, 2);
         BossState_MoveAround.CreateBomb(cell);
 

@@ -31,6 +31,25 @@ public sealed class PersistenceTests : IDisposable
     }
 
     [Fact]
+    public void Stored_counts_of_the_wrong_kind_or_beyond_reach_are_set_aside_with_a_log_line()
+    {
+        Prefs.SetString("dunko_world_1_best", "three");
+        Prefs.SetInt("dunko_world_2_best", 99);
+        Prefs.SetInt("dunko_feathers", int.MaxValue);
+        Prefs.SetInt("dunko_num_session", -7);
+        var lines = new List<string>();
+        Log.Written += (_, line) => lines.Add(line);
+
+        saved.FeatherCollected();
+        var read = (
+            saved.LoadHighestLevelForWorld(1), saved.LoadHighestLevelForWorld(2), saved.FeathersCount, saved.GetNumSession(false));
+
+        Assert.Equal((-1, 3, int.MaxValue - 1, 1), read);
+        Assert.Contains(lines, line => line.Contains("dunko_world_1_best") && line.Contains("three"));
+        Assert.Equal(4, lines.Count(line => line.Contains("dunko_")));
+    }
+
+    [Fact]
     public void Signs_and_dropped_keys_are_remembered_by_room_and_only_for_one_visit()
     {
         var cell = new Vec2(3, 3);

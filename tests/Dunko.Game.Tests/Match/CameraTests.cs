@@ -13,7 +13,9 @@ public class CameraTests
         using var match = TestMatch.Open(Room(21, 11, new Vec2(1, 1), new Vec2(19, 9)));
         var opening = Corner;
         match.Run(1);
-        AssertNear(new Vector2(-630, 300), opening);
+        // The wide margins fit the box by its height; the small board then sits a tile from the left and on the bottom.
+        float scale = 720 / (8 * 64 + 2 * match.Config.CAMERA_OFFSET_Y);
+        AssertNear(new Vector2(-640 + 64, 11 * 64 * scale - 360), opening);
         AssertNear(opening, Corner);
 
         match.Rival.PlaceOn(new Vec2(2, 1));
@@ -25,7 +27,7 @@ public class CameraTests
     [Theory]
     [InlineData(18, 20, 1, -576, 802)] // centred across, followed down
     [InlineData(30, 11, 1, -672, 320)] // followed across
-    [InlineData(30, 22, 1.2f, -806.4f, 962.4f)] // zoomed in on the player
+    [InlineData(30, 22, 1.5f, -1008, 1203)] // zoomed in on the player
     public void A_story_room_is_followed_in_the_ways_that_it_does_not_fit(int width, int height, float zoom, float x, float y)
     {
         using var match = TestMatch.OpenStory(Room(width, height, new Vec2(3, 3)));
@@ -47,7 +49,7 @@ public class CameraTests
         match.Step(5);
         Assert.NotEqual(rest, Corner);
 
-        match.Run(1);
+        match.Run(match.Config.SHAKE_TIME);
         Assert.Equal((rest, 0.8f), (Corner, Zoom));
     }
 

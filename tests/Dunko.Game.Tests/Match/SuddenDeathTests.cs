@@ -55,6 +55,30 @@ public class SuddenDeathTests
         Assert.Equal(0, match.Run(1).Board.GetTileValue(8, 1, Level.PAINT_FLOOR));
     }
 
+    [Fact]
+    public void Only_the_top_right_corner_and_the_top_row_hang_behind_the_board_and_the_up_frame_stays_second()
+    {
+        using var match = Open();
+        var background = match.Board.backgroundLayer;
+
+        for (var closing = 0; closing < 2; closing++)
+        {
+            var topCorners = Pieces(match, "Spikes_corner_bottom_left").OrderBy(piece => piece.AnchoredPosition.X).ToList();
+            Assert.Equal([match.Board.Transform, background], topCorners.Select(piece => piece.Parent));
+            Assert.All(Pieces(match, "Spikes_vertical"),
+                piece => Assert.Equal(piece.AnchoredPosition.Y == -Ring.startY * GameConfig.TILE_SIZE, piece.Parent == background));
+
+            match.RunUntil(() => Ring.startY == closing);
+            var upFrame = background.Children.Where(child => child.GameObject.Name == "SpikesFrameVertical")
+                .MaxBy(frame => frame.AnchoredPosition.Y)!;
+            Assert.Equal(1, upFrame.SiblingIndex);
+        }
+    }
+
+    private static IEnumerable<Transform> Pieces(TestMatch match, string template) =>
+        match.Board.Transform.Children.Concat(match.Board.backgroundLayer.Children)
+            .Where(child => child.GameObject.Name == template && child.GameObject.Exists());
+
     private static TestMatch Open()
     {
         var match = TestMatch.Open(Arena);

@@ -20,6 +20,20 @@ public sealed class MapTests : MenuTest
         Assert.Equal(nextIsLocked, !Map.insideMap);
     }
 
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MinValue)]
+    public void A_stored_best_level_beyond_reach_locks_nothing_it_should_not(int stored)
+    {
+        Prefs.SetInt("dunko_world_1_best", stored);
+        Open(SceneNames.Map);
+        Press("accept");
+
+        var locked = Map.lvlHandler.levelsOnMap.Select(node => node.locked);
+        Assert.Equal(stored > 0 ? [false, false, false, false] : [false, true, true, true], locked);
+        Assert.Equal(stored > 0 ? "100%" : "0%", Map.CentreCard.progress_txt.Value);
+    }
+
     [Fact]
     public void The_path_ends_at_the_next_level_to_play()
     {
@@ -75,6 +89,46 @@ public sealed class MapTests : MenuTest
 
         Game.Click(Map.worldHandlers[Carousel.Right].btn.Centre);
         Assert.Equal(1, Map.CentreCard.worldAssigned);
+    }
+
+    [Theory]
+    [InlineData("cancel cancel accept accept")]
+    [InlineData("cancel Right Right cancel accept accept")]
+    public void Back_from_the_character_screen_the_map_shows_the_world_it_settled_on(string commands)
+    {
+        ComeBackFrom(world: 3, level: 2, won: true);
+        WaitForInput();
+
+        Press(commands);
+
+        Assert.Same(Map, FlowManager.CurrentScreen);
+        Assert.Equal([1, 2, 3], Map.worldHandlers[Carousel.Left..(Carousel.Right + 1)].Select(card => card.worldAssigned));
+        Assert.Equal(Vector2.Zero, Map.CentreCard.Transform.AnchoredPosition);
+        Press("accept");
+        Assert.Equal(2, Map.worldSelected);
+    }
+
+    [Fact]
+    public void The_bird_comes_to_rest_in_its_own_scale_and_alone_under_its_anchor()
+    {
+        Open(SceneNames.Map);
+        var anchor = Map.dunkoParent;
+        var bird = anchor.GetChild(0);
+        var madeWith = bird.LocalScale;
+        new GameObject("Stray", anchor);
+        Press("accept");
+        Assert.Equal(1, anchor.ChildCount);
+
+        // As a clip cut short, or a parent's zoom, would leave them.
+        (bird.LocalScale, anchor.LocalScale) = (madeWith * 0.5f, new Vector2(2, 2));
+        Saved.SaveHighestLevelForWorld(1, 0);
+        Map.LoadLevelProgress();
+        Press("Right");
+        Assert.Equal((madeWith, Vector2.One), (bird.LocalScale, anchor.LocalScale));
+
+        (bird.LocalScale, anchor.LocalScale) = (madeWith * 0.5f, new Vector2(2, 2));
+        Press("cancel");
+        Assert.Equal((madeWith, Vector2.One), (bird.LocalScale, anchor.LocalScale));
     }
 
     [Fact]

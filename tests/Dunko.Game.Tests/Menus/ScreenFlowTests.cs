@@ -102,6 +102,23 @@ public sealed class ScreenFlowTests : MenuTest
     }
 
     [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
+    [InlineData(6, 5)]
+    public void The_loading_screen_of_a_story_level_shows_its_world(int world, int picture)
+    {
+        Open(SceneNames.Map);
+        (Saved.worldSelected, Saved.levelSelected) = (world, 2);
+
+        Map.LoadPlayScene();
+        Game.RunUntil(() => TransitionManager.instance.loaderScreen.ActiveSelf);
+
+        var loader = TransitionManager.instance;
+        Assert.Same(loader.loaderImgs[picture], loader.currentLoaderImg.Sprite);
+    }
+
+    [Theory]
     [InlineData("tovlar_logo.mp4", false, 3.8f)]
     [InlineData("story.mp4", true, 0)]
     [InlineData("gone.mp4", false, 0)]

@@ -100,6 +100,27 @@ public sealed class WebAndStartTests : IDisposable
         Assert.True(File.Exists(Path.Combine(signIn.DataFolder, RemoteLoggingOptions.FileName)));
     }
 
+    [Theory]
+    [InlineData("https://example.com/details?id=", "https://example.com/details?id=com.dunko.desktop")]
+    [InlineData("", null)]
+    public void The_update_opens_the_store_base_with_the_app_and_not_the_review_page(string storeBase, string? opened)
+    {
+        signIn = new SignInGame(new JsonObject
+        {
+            ["remoteConfig"] = new JsonObject { ["source"] = "remote.json" },
+            ["pages"] = new JsonObject { ["store"] = "https://example.com/review" },
+            ["appUpdate"] = new JsonObject { ["googlePlayBaseUrl"] = storeBase },
+        });
+        File.WriteAllText(Path.Combine(signIn.DataFolder, "remote.json"), "{\"MinAppVersion\":\"2.0\"}");
+        signIn.Launch().Settle(() => SignInGame.Controller.CurrentViewId == ViewIds.UpdateGame);
+
+        var update = GameObject.FindComponent<UpdateGameView>()!;
+        update.UpdateMyApp();
+
+        Assert.Equal(opened, signIn.Game.Host.OpenedUrls.LastOrDefault());
+        Assert.Equal(opened == null, update.unavailable!.ActiveSelf);
+    }
+
     [Fact]
     public void A_dead_remote_configuration_address_ends_the_flow_within_its_time_limit()
     {

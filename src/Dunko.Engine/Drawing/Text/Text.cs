@@ -10,6 +10,7 @@ public sealed class Text : Graphic
     private static readonly Color MarkedColor = Color.Parse("#45a3f0");
 
     private TextLayout? layout;
+    private TextLayout? measure;
     private string value = "";
     private string? key;
     private string? translatedInto;
@@ -79,6 +80,14 @@ public sealed class Text : Graphic
         DrawCells(painter, faded, isOutline: false);
         if (Caret is { } caret)
             DrawCaret(painter, faded, caret);
+    }
+
+    /// <summary>How wide the text would be on one line at the full size, in units.</summary>
+    internal float WidthOnOneLine(string text)
+    {
+        measure ??= new TextLayout();
+        measure.Arrange(text, Font, Size, Vector2.Zero, IsPlain);
+        return measure.Extent.X;
     }
 
     private void Translate(string textKey) => (value, translatedInto) = (Localization.Get(textKey), Localization.Language);

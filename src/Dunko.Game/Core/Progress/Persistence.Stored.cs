@@ -10,10 +10,15 @@ public sealed partial class Persistence
     private const string FirstTimeKey = "dunko_first_time";
     private const string StoryFirstTimeKey = "dunko_story_first_time";
     private const string SessionsKey = "dunko_num_session";
+    public const int LevelsPerWorld = 4;
+
     private const int Absent = -1;
     private const int FullVolume = 100;
 
-    public int FeathersCount => Store.GetInt(FeathersKey, 0);
+    // Counts that grow by one stop short of overflowing.
+    private const int MostCounted = int.MaxValue - 1;
+
+    public int FeathersCount => Store.GetInt(FeathersKey, 0, 0, MostCounted);
 
     private static PrefsContainer Store => PrefsContainer.Instance!;
 
@@ -22,7 +27,7 @@ public sealed partial class Persistence
     public void SaveHighestLevelForWorld(int world, int highest) => Store.SetInt(BestLevelKey(world), highest);
 
     /// <summary>The furthest level won in a world (counted from 1), itself counted from 0; -1 when none is.</summary>
-    public int LoadHighestLevelForWorld(int world) => Store.GetInt(BestLevelKey(world), Absent);
+    public int LoadHighestLevelForWorld(int world) => Store.GetInt(BestLevelKey(world), Absent, Absent, LevelsPerWorld - 1);
 
     /// <summary>True only the first time that it is ever asked.</summary>
     public bool GetFirstTimeStory()
@@ -36,7 +41,7 @@ public sealed partial class Persistence
 
     public int GetNumSession(bool increaseAutomatically)
     {
-        int number = Store.GetInt(SessionsKey, 0) + 1;
+        int number = Store.GetInt(SessionsKey, 0, 0, MostCounted) + 1;
         if (increaseAutomatically)
             Store.SetInt(SessionsKey, number);
         return number;
@@ -63,6 +68,5 @@ public sealed partial class Persistence
 
     private static string BestLevelKey(int world) => $"dunko_world_{world}_best";
 
-    // The store is a file that anyone can edit.
-    private static float LoadVolume(string key) => Maths.Clamp01(Store.GetInt(key, FullVolume) / (float)FullVolume);
+    private static float LoadVolume(string key) => Store.GetInt(key, FullVolume, 0, FullVolume) / (float)FullVolume;
 }

@@ -7,6 +7,9 @@ public sealed class PrefsContainer : Singleton<PrefsContainer>
 {
     public int GetInt(string key, int defaultValue) => Prefs.GetInt(key, defaultValue);
 
+    /// <summary>The stored integer, held within what the game can reach.</summary>
+    public int GetInt(string key, int defaultValue, int least, int most) => Prefs.GetInt(key, defaultValue, least, most);
+
     public void SetInt(string key, int value)
     {
         Prefs.SetInt(key, value);

@@ -34,6 +34,9 @@ public sealed class SuddenDeath : Component
 
     private static Level Board => Level.instance;
 
+    // The frames in the order they are made: left, right, up, down.
+    private Transform UpFrame => frames[2].Frame;
+
     protected override void OnCreate() => instance = this;
 
     /// <summary>The first ring lies one cell outside the board.</summary>
@@ -92,6 +95,7 @@ public sealed class SuddenDeath : Component
             frame.AnchoredPosition += inward * Tile;
         SetSpikes();
         Board.SortBackgroundLayer();
+        UpFrame.SiblingIndex = 1;
     }
 
     /// <summary>The next closing also kills one cell beyond where it lands, which nobody could guess without a mark.</summary>
@@ -139,8 +143,11 @@ public sealed class SuddenDeath : Component
 
     private void PlacingSpike(int posX, int posY)
     {
-        // The top row stands behind whatever is on the board, the rest of the ring in front of it.
-        var parent = posY == startY ? Board.backgroundLayer : Board.Transform;
+        // The top row stands behind whatever is on the board, the rest of the ring in front of it; of the top corners only
+        // the right one is behind, so that the left one covers the end of the top row.
+        bool isSide = posX == startX || posX == endX;
+        bool behind = isSide ? posX == endX && posY == startY : posY == startY;
+        var parent = behind ? Board.backgroundLayer : Board.Transform;
         var piece = Resources.Instantiate(PieceTemplate(posX, posY), parent).Transform;
         piece.LocalScale = new Vector2(posX == startX ? -1 : 1, 1);
         piece.AnchoredPosition = new Vector2(posX * Tile + Tile / 2, -posY * Tile);

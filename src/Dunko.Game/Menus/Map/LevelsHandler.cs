@@ -11,7 +11,7 @@ public sealed class LevelsHandler : Component
         for (var level = 0; level < levelsOnMap.Count; level++)
         {
             var node = levelsOnMap[level];
-            node.locked = level > bestLevel + 1;
+            node.locked = level - 1 > bestLevel;
             if (node.locked)
                 node.SetImage(node.blocked_img);
             else

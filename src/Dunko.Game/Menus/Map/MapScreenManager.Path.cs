@@ -50,6 +50,7 @@ public sealed partial class MapScreenManager
     public void SetDunkoInLevelPosition(bool playTeleportAnimation)
     {
         MoveDunkoTo(CurrentNode.dunkoParent, PlaceAtNode);
+        RestoreDunkoScale();
         if (playTeleportAnimation)
             PlayDunko("teleport_in");
         SoundManager.Play(s => s.SFX_TELEPORT_IN);

@@ -34,7 +34,13 @@ public sealed partial class MapScreenManager
 
         var level = Math.Max(0, last.levelSelected - 1);
         if (opensNext && last.levelSelected >= StoryProgress.LevelsPerWorld)
-            After(SecondsBeforeNextWorld, () => TurnToWorld(last.worldSelected));
+        {
+            After(SecondsBeforeNextWorld, () =>
+            {
+                TurnToWorld(last.worldSelected);
+                RememberSettledCarousel();
+            });
+        }
         else
             StartTask(SetScreenBackFromLevel(Math.Max(0, last.worldSelected - 1), opensNext ? level + 1 : level));
     }
@@ -57,9 +63,11 @@ public sealed partial class MapScreenManager
         // The zoom gives the input back; a turn still under way would do so too early.
         Carousel.Settle(worldHandlers);
         DropDunkoOnCard("idle");
+        dunkoParent.LocalScale = Vector2.One;
         CenterZoomIn();
         insideMap = true;
         SetDunkoInLevelPosition(playTeleportAnimation: false);
+        RememberSettledCarousel();
         ConsiderRatePrompt();
     }
 }

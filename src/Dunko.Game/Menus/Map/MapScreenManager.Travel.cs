@@ -16,6 +16,10 @@ public sealed partial class MapScreenManager
 
     private GameObject? dunko;
     private Animator dunkoAnimator = null!;
+
+    // The whole scale the character was made with, not only its x: the bird is mirrored, and a y taken from x would stand it
+    // on its head.
+    private Vector2 initialScale = Vector2.One;
     private Transform? dunkoStartingParent;
     private Vector2 dunkoStaringPos;
     private GameObject? levelsGobj;
@@ -52,6 +56,7 @@ public sealed partial class MapScreenManager
         insideMap = false;
         CentreCard.btn.Interactable = true;
         MoveDunkoTo(dunkoStartingParent!, dunkoStaringPos);
+        RestoreDunkoScale();
         dunko!.SetActive(false);
         levelsGobj!.Destroy();
         mapAnimator.Play("zoom_out" + CentreCard.World.zoomInSuffix);
@@ -61,10 +66,19 @@ public sealed partial class MapScreenManager
     /// <summary>The character is made once and reused, so each of its templates has the clips of all four birds.</summary>
     public void CreateDunko()
     {
-        dunko ??= dunkoParent.ChildCount > 0
-            ? dunkoParent.GetChild(0).GameObject
-            : Resources.Instantiate($"DunkoInMap/Dunko{dunkoSkinId}", dunkoParent);
+        if (dunko == null)
+        {
+            dunko = dunkoParent.ChildCount > 0
+                ? dunkoParent.GetChild(0).GameObject
+                : Resources.Instantiate($"DunkoInMap/Dunko{dunkoSkinId}", dunkoParent);
+            initialScale = dunko.Transform.LocalScale;
+        }
+
         dunkoAnimator = dunko.Require<Animator>();
+
+        // One character only: anything else left under the anchor would stand beside it.
+        foreach (var extra in dunkoParent.Children.Skip(1).ToList())
+            extra.GameObject.Destroy();
     }
 
     private void OnTravelEvent(string eventName)
@@ -124,6 +138,13 @@ public sealed partial class MapScreenManager
     {
         dunkoParent.SetParent(parent, keepWorld: false);
         dunkoParent.AnchoredPosition = position;
+    }
+
+    /// <summary>Whatever a clip or a parent left on the character and its anchor is undone where it comes to rest.</summary>
+    private void RestoreDunkoScale()
+    {
+        dunko!.Transform.LocalScale = initialScale;
+        dunkoParent.LocalScale = Vector2.One;
     }
 
     private void PlayDunko(string clip) => dunkoAnimator.Play($"{clip}_{dunkoSkinId}");

@@ -15,7 +15,11 @@ public sealed partial class MapScreenManager : MenuScreenManager
     public bool popUpShowing;
     public int dunkoSkinId = 1;
 
-    private List<WorldHandler>? worldHandlersInitial;
+    // The carousel as it stood when the screen had settled, which a visit to the character screen comes back to. The worlds
+    // are kept beside the cards, as a turn gives the card that wraps round another world.
+    private List<WorldHandler> worldHandlersInitial = [];
+    private int[] worldsInitial = [];
+    private bool cardsDealt;
 
     public WorldHandler CentreCard => worldHandlers[Carousel.Centre];
 
@@ -100,6 +104,7 @@ public sealed partial class MapScreenManager : MenuScreenManager
 
     public void GoToSelectModeScreen()
     {
+        RestoreSettledCarousel();
         TouchController.Hide();
         dunko = null;
         inputEnabled = false;
@@ -128,20 +133,38 @@ public sealed partial class MapScreenManager : MenuScreenManager
         MenuServices.EnsurePersistence();
         if (Persistence.instance.backFromLevel)
             ComeBackFromLevel();
+        else
+            RememberSettledCarousel();
     }
 
-    /// <summary>Every visit starts with the cards in their first order and the first world in the centre.</summary>
+    /// <summary>The first visit starts with the first world in the centre; a later one shows the cards as they were left.</summary>
     private void DealCards()
     {
-        worldHandlersInitial ??= [.. worldHandlers];
-        worldHandlers = [.. worldHandlersInitial];
         for (var slot = 0; slot < worldHandlers.Count; slot++)
         {
-            worldHandlers[slot].worldAssigned = Cycle.Step(slot, -Carousel.Centre, worldData.Count);
+            if (!cardsDealt)
+                worldHandlers[slot].worldAssigned = Cycle.Step(slot, -Carousel.Centre, worldData.Count);
             worldHandlers[slot].SetInitialDataSource(worldData, worldHandlers);
         }
 
+        cardsDealt = true;
         Carousel.Settle(worldHandlers);
+    }
+
+    private void RememberSettledCarousel()
+    {
+        worldHandlersInitial = [.. worldHandlers];
+        worldsInitial = [.. worldHandlers.Select(card => card.worldAssigned)];
+    }
+
+    private void RestoreSettledCarousel()
+    {
+        if (worldHandlersInitial.Count == 0)
+            return;
+
+        worldHandlers = [.. worldHandlersInitial];
+        foreach (var (card, world) in worldHandlers.Zip(worldsInitial))
+            card.worldAssigned = world;
     }
 
     private void OnCardClicked(string actionName)

@@ -4,7 +4,7 @@ namespace Dunko.Game.Menus;
 public static class StoryProgress
 {
     public const int WorldCount = 6;
-    public const int LevelsPerWorld = 4;
+    public const int LevelsPerWorld = Persistence.LevelsPerWorld;
 
     /// <summary>The furthest level won in the world, or -1.</summary>
     public static int BestLevel(int world) => Persistence.instance.LoadHighestLevelForWorld(world);

@@ -45,8 +45,20 @@ public sealed class TransitionManager : Component
 
     public void EnableLoaderScreen()
     {
-        currentLoaderImg.Sprite = Rng.Pick(loaderImgs);
+        // Drawn in any case, so that a seeded run goes on as it did before the story's worlds had pictures of their own.
+        var anyPicture = Rng.Pick(loaderImgs);
+        currentLoaderImg.Sprite = StoryWorldPicture() ?? anyPicture;
         loaderScreen.SetActive(true);
+    }
+
+    /// <summary>Into and out of a story level, the picture of that level's world; the pictures are in the worlds' order.</summary>
+    private Sprite? StoryWorldPicture()
+    {
+        var story = Persistence.instance;
+        bool inStory = story.Exists() && story.gameMode == GameMode.SinglePlayer;
+        return inStory && story.worldSelected >= 1 && story.worldSelected <= loaderImgs.Length
+            ? loaderImgs[story.worldSelected - 1]
+            : null;
     }
 
     public void ShowTransition(bool value) => skeletonGraphic.GameObject.SetActive(value);

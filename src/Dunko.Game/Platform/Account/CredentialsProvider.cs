@@ -8,8 +8,8 @@ public static class CredentialsProvider
 {
     public static string? GetRefreshToken(LVTrovakAPIConfig settings)
     {
-        if (settings.tokenFile.Length > 0 && File.Exists(settings.tokenFile))
-            return File.ReadAllText(settings.tokenFile).Trim();
+        if (settings.tokenFile.Length > 0 && DataFile.ReadText(settings.tokenFile) is { } token)
+            return token.Trim();
         return LocalAccountService.Running is { } service && settings.apiUri == service.Address
             ? service.ProfileRefreshToken
             : null;

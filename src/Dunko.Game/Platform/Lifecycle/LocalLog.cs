@@ -41,18 +41,19 @@ public static class LocalLog
         Log.Written += Write;
     }
 
+    /// <summary>The options that remote configuration left; the defaults, with a log line, when they cannot be read.</summary>
     public static RemoteLoggingOptions ReadOptions()
     {
         string path = Path.Combine(Runtime.DataFolder, RemoteLoggingOptions.FileName);
         try
         {
             var reading = new JsonSerializerOptions { IncludeFields = true };
-            if (!File.Exists(path))
-                return new();
-            return JsonSerializer.Deserialize<RemoteLoggingOptions>(File.ReadAllBytes(path), reading) ?? new();
+            var json = DataFile.Read(path);
+            return json == null ? new() : JsonSerializer.Deserialize<RemoteLoggingOptions>(json, reading) ?? new();
         }
-        catch (Exception error) when (error is JsonException or IOException)
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
+            Log.Warning($"{path} cannot be read; the log keeps its usual options: {error.Message}");
             return new();
         }
     }

@@ -74,9 +74,9 @@ public sealed class LocalAccountBook
     {
         try
         {
-            if (!File.Exists(path))
+            if (DataFile.Read(path) is not { } json)
                 return null;
-            var book = JsonSerializer.Deserialize<LocalAccountBook>(File.ReadAllBytes(path), Options);
+            var book = JsonSerializer.Deserialize<LocalAccountBook>(json, Options);
             return book?.accounts.Contains(null!) == false ? book : throw new JsonException("An account is missing.");
         }
         catch (JsonException)

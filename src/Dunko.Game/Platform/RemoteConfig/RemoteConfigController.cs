@@ -163,7 +163,7 @@ public sealed class RemoteConfigController : Component
         {
             string text = Pages.IsWeb(source)
                 ? await Http.GetStringAsync(source, cancel.Token).ConfigureAwait(false)
-                : await File.ReadAllTextAsync(Path.Combine(Runtime.DataFolder, source), cancel.Token).ConfigureAwait(false);
+                : ReadFile(Path.Combine(Runtime.DataFolder, source));
             return JsonNode.Parse(text) as JsonObject ?? throw new JsonException("not an object");
         }
         catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException or JsonException
@@ -173,6 +173,9 @@ public sealed class RemoteConfigController : Component
             return null;
         }
     }
+
+    private static string ReadFile(string path) =>
+        DataFile.ReadText(path) ?? throw new FileNotFoundException($"{path} is missing.");
 
     private static object? Convert(JsonValue given, object fallback) => fallback switch
     {

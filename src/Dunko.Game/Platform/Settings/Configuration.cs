@@ -28,22 +28,26 @@ public sealed class Configuration : Component
     /// <summary>The settings of this run, read once; with no account address the service inside the game is started.</summary>
     public static DemoAppConfig Current => loaded ??= Prepare(Read());
 
+    /// <summary>
+    /// The shipped settings with the data folder's file laid over them. That file is ignored, with a log line, when it cannot
+    /// be read or used; shipped settings that cannot be are broken content, which ends the game with the file's name.
+    /// </summary>
     public static DemoAppConfig Read()
     {
-        var shipped = ParseObject(File.ReadAllText(Resources.FilePath(ContentPath)));
+        var shipped = ReadShipped();
         string local = Path.Combine(Runtime.DataFolder, FileName);
-        if (File.Exists(local))
+        try
         {
-            try
+            if (DataFile.ReadText(local) is { } text)
             {
                 var merged = shipped.DeepClone().AsObject();
-                Merge(merged, ParseObject(File.ReadAllText(local)));
+                Merge(merged, ParseObject(text));
                 return Checked(merged.Deserialize<DemoAppConfig>(Reading)!);
             }
-            catch (Exception error) when (error is JsonException or InvalidOperationException or IOException)
-            {
-                Log.Error($"{local} cannot be read and is ignored: {error.Message}");
-            }
+        }
+        catch (Exception error) when (IsUnusable(error))
+        {
+            Log.Error($"{local} cannot be read and is ignored: {error.Message}");
         }
 
         return shipped.Deserialize<DemoAppConfig>(Reading)!;
@@ -56,6 +60,23 @@ public sealed class Configuration : Component
         if (GameObject.Find("Controller")?.Transform.Find("Login")?.GetComponent<WebViewAuthFlow>() is { } flow)
             flow.Configure(appConfig.lvTrovakApiConfig);
     }
+
+    private static JsonObject ReadShipped()
+    {
+        try
+        {
+            var shipped = ParseObject(File.ReadAllText(Resources.FilePath(ContentPath)));
+            Checked(shipped.Deserialize<DemoAppConfig>(Reading)!);
+            return shipped;
+        }
+        catch (Exception error) when (IsUnusable(error))
+        {
+            throw new ContentException(ContentPath, 0, error.Message);
+        }
+    }
+
+    private static bool IsUnusable(Exception error) =>
+        error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException;
 
     private static JsonObject ParseObject(string json) =>
         JsonNode.Parse(json, documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })?.AsObject()

@@ -7,6 +7,7 @@ public sealed class DemoAppConfig
     public AnalyticsAPIConfig analyticsApiConfig = new();
     public RemoteConfigSettings remoteConfig = new();
     public PageSettings pages = new();
+    public AppUpdateSettings appUpdate = new();
     public string gameSceneName = "preloader_single_scene";
 
     /// <summary>Numbers and dots only: the forced update compares it part by part.</summary>

@@ -10,5 +10,7 @@ public sealed class PageSettings
     public string gamesTerms = "";
     public string gamesPrivacy = "";
     public string accountDeletion = "";
+
+    /// <summary>The page on which the player leaves a review: a whole address, apart from the store's base of the update.</summary>
     public string store = "";
 }

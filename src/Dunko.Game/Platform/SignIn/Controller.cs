@@ -43,6 +43,8 @@ public sealed partial class Controller : Component
     private int serviceCallAttempts;
     private bool isLeaving;
 
+    public const string NeitherEmailNorPhone = "That is neither an e-mail address nor a phone number, such as +44 7700 900123.";
+
     public string email { get; set; } = "DEFAULT";
 
     public string AccountId => UserDataCache.AccountId;
@@ -189,18 +191,7 @@ public sealed partial class Controller : Component
     }
 
     /// <summary>The phone number as typed, read in the service's region; null, silently, when it does not parse.</summary>
-    public string? GetFormattedUserPhone(PhoneNumbers.PhoneNumberFormat format)
-    {
-        try
-        {
-            var util = PhoneNumbers.PhoneNumberUtil.GetInstance();
-            return util.Format(util.Parse(phone, country.ToUpperInvariant()), format);
-        }
-        catch (PhoneNumbers.NumberParseException)
-        {
-            return null;
-        }
-    }
+    public string? GetFormattedUserPhone(PhoneNumbers.PhoneNumberFormat format) => FormatPhone(phone, format);
 
     public int GetUsersCountryCode() => _findCountryCode(country);
 
@@ -208,6 +199,19 @@ public sealed partial class Controller : Component
         PhoneNumbers.PhoneNumberUtil.GetInstance().GetCountryCodeForRegion(regionCode.ToUpperInvariant());
 
     private View? CurrentView => currentView.GetComponent<View>();
+
+    private string? FormatPhone(string number, PhoneNumbers.PhoneNumberFormat format)
+    {
+        try
+        {
+            var util = PhoneNumbers.PhoneNumberUtil.GetInstance();
+            return util.Format(util.Parse(number, country.ToUpperInvariant()), format);
+        }
+        catch (PhoneNumbers.NumberParseException)
+        {
+            return null;
+        }
+    }
 
     private string? E164() => GetFormattedUserPhone(PhoneNumbers.PhoneNumberFormat.E164);
 
@@ -220,10 +224,15 @@ public sealed partial class Controller : Component
             email = input;
             DisplayView(byEmail);
         }
-        else
+        else if (FormatPhone(input, PhoneNumbers.PhoneNumberFormat.E164) != null)
         {
             phone = input;
             DisplayView(byPhone);
+        }
+        else
+        {
+            // Else the phone view would show no number, and its buttons would do nothing.
+            CurrentView?.ShowErrors(NeitherEmailNorPhone);
         }
     }
 

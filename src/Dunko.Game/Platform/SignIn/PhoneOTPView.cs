@@ -24,6 +24,7 @@ public abstract class PhoneOTPView : View
 
     private List<List<InputField>> otpFieldSets = [];
     private TimedTask? countdownTask;
+    private int? answerAwaited;
 
     public IReadOnlyList<IReadOnlyList<InputField>> Rows => otpFieldSets;
 
@@ -73,6 +74,7 @@ public abstract class PhoneOTPView : View
 
     protected override void OnUpdate()
     {
+        TakeKeysAfterAnswer();
         if (localCode == null)
             return;
         var e164 = global::PhoneNumbers.PhoneNumberFormat.E164;
@@ -93,6 +95,7 @@ public abstract class PhoneOTPView : View
             {
                 (int row, int index) = (r, i);
                 otpFieldSets[r][i].Changed += _ => _valueChanged(row, index);
+                otpFieldSets[r][i].BackspacedAtStart += () => StepBack(row, index);
             }
         }
     }
@@ -108,9 +111,32 @@ public abstract class PhoneOTPView : View
 
         if (_areAllFieldsFilled(setIndex))
         {
+            answerAwaited = setIndex;
             Submit(_getOTP(setIndex));
             _deselectAllFields();
         }
+    }
+
+    /// <summary>
+    /// Once a refused code has been answered, its last digit takes the keys again, so that Backspace corrects the code rather
+    /// than leaving the view as the back key.
+    /// </summary>
+    private void TakeKeysAfterAnswer()
+    {
+        if (answerAwaited is not { } row || controller.LoadSignal.ActiveSelf)
+            return;
+        answerAwaited = null;
+        otpFieldSets[row].LastOrDefault()?.Focus();
+    }
+
+    /// <summary>Backspace in an empty field erases the digit before it, and goes there.</summary>
+    private void StepBack(int setIndex, int fieldIndex)
+    {
+        if (fieldIndex == 0)
+            return;
+        var previous = otpFieldSets[setIndex][fieldIndex - 1];
+        previous.Value = "";
+        previous.Focus();
     }
 
     private bool _areAllFieldsFilled(int setIndex) => otpFieldSets[setIndex].All(field => field.Value.Length > 0);

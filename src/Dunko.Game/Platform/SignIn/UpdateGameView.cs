@@ -1,9 +1,11 @@
 namespace Dunko.Game.Platform;
 
-/// <summary>Blocks an outdated game; its one button opens the store page, or says that there is none.</summary>
+/// <summary>Blocks an outdated game; its one button opens the app's page in the store, or says that there is none.</summary>
 public sealed class UpdateGameView : Component
 {
     public GameObject? unavailable;
 
-    public void UpdateMyApp() => unavailable?.SetActive(!Pages.Open(Configuration.Current.pages.store));
+    private static AppUpdateSettings _appUpdateSettings => Configuration.Current.appUpdate;
+
+    public void UpdateMyApp() => unavailable?.SetActive(!Pages.Open(_appUpdateSettings.GetGooglePlayUrl()));
 }

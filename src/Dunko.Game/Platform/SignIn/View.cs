@@ -5,6 +5,7 @@ public class View : Component
 {
     public const string GenericError = "Something went wrong. Please try again.";
     public const int MaxErrorLength = 120;
+    public const string LocalNote = "Local";
 
     public List<Text> errorTexts = [];
     public ViewIds viewId;
@@ -53,6 +54,9 @@ public class View : Component
     {
         controller = Transform.Parent!.GetComponent<Controller>()!;
         authoredWording.AddRange(errorTexts.Select(text => text.Value));
+
+        // Only the service inside the game keeps the account on this computer.
+        Transform.Find(LocalNote)?.GameObject.SetActive(Controller.IsLocal);
     }
 
     /// <summary>The hide step: the error lines go, and take back the wording they were authored with.</summary>
@@ -72,7 +76,7 @@ public class View : Component
     }
 
     /// <summary>A refusal can come with a whole page of something else; the view shows its start.</summary>
-    private void ShowErrors(string message)
+    public void ShowErrors(string message)
     {
         if (message.Length > MaxErrorLength)
             message = message[..MaxErrorLength].TrimEnd() + "…";

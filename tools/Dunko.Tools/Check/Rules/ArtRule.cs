@@ -1,6 +1,6 @@
 namespace Dunko.Tools;
 
-/// <summary>Every SVG file can be read, including those that only code refers to.</summary>
+/// <summary>Every SVG file can be read, including those that only code refers to, and the window's icon is there.</summary>
 public sealed class ArtRule : IContentRule
 {
     public void CheckOnce(CheckReport report)
@@ -12,5 +12,7 @@ public sealed class ArtRule : IContentRule
             report.FilesChecked++;
             report.Try($"Art/{path}.svg", () => Art.Parts(path));
         }
+
+        report.Try($"Art/{DunkoGame.Icon}", () => Art.Sprite(DunkoGame.Icon));
     }
 }
