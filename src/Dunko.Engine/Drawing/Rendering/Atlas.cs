@@ -116,8 +116,9 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
                 job.Upload();
         }
         hasDrawn |= queued.Count > 0;
-        // Skia would keep the results of rims and blurs, which are never needed again. Not while a spare thread draws.
-        if (hasDrawn && redrawing.Count == 0)
+        // Skia would keep the results of rims and blurs, which are never needed again. Its caches are locked, so that a
+        // purge while the spare thread draws only drops what they hold, and through a zoom they would grow on and on.
+        if (hasDrawn)
         {
             SKGraphics.PurgeAllCaches();
             hasDrawn = false;
