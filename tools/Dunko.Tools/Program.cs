@@ -10,5 +10,6 @@ var tool = new RootCommand("Checks, plays and pictures Dunko without a display")
     SoakCommand.Create(),
     BenchCommand.Create(),
     PlaythroughCommand.Create(),
+    CoverageCommand.Create(),
 };
 return tool.Parse(args).Invoke();

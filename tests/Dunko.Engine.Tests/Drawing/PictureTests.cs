@@ -118,6 +118,32 @@ public sealed class PictureTests : DrawingTest
         Assert.InRange(Renderer.Draw().Pixels.Min(pixel => pixel.Red), 250, 255);
     }
 
+    [Theory]
+    [InlineData(1f, 0.5f, 0f)]
+    [InlineData(0.42f, 0.77f, 0f)]
+    [InlineData(2.37f, -9000.3f, 4000.6f)]
+    public void A_tiled_sprite_fills_the_screen_without_seams_from_wherever_it_is(float zoom, float x, float y)
+    {
+        var ground = Show("TiledImage: { sprite: shapes#tile }").Transform;
+        ground.LocalScale = new Vector2(zoom);
+        ground.LocalPosition = new Vector2(x, y);
+
+        Assert.InRange(Renderer.Draw().Pixels.Min(pixel => pixel.Red), 250, 255);
+    }
+
+    [Fact]
+    public void A_tiled_sprite_leaves_out_what_an_opaque_cover_hides_but_not_once_the_cover_fades()
+    {
+        var ground = Show("TiledImage: { sprite: shapes#tile }").Require<TiledImage>();
+        var cover = Show("{ position: [100, 0], size: [200, 100] }").Transform;
+        ground.CoveredBy = cover;
+        (int X, int Y)[] points = [(100, 0), (-100, 0), (100, 80), (250, 0)];
+
+        Assert.Equal("black white white white", ColorsAt(points));
+        cover.Opacity = 0.5f;
+        Assert.Equal("white white white white", ColorsAt(points));
+    }
+
     [Fact]
     public void A_growing_sprite_is_rasterised_a_few_times_and_one_off_the_screen_never()
     {
@@ -174,6 +200,7 @@ public sealed class PictureTests : DrawingTest
     public void Drawing_a_steady_scene_allocates_nothing()
     {
         Tiles(columns: 4, rows: 4);
+        Show("TiledImage: { sprite: shapes#tile }").Require<TiledImage>().CoveredBy = Show("size: [200, 100]").Transform;
         Show("{ rig: shapes#bug, Text: { value: 'Go {glyph:Bomb}', outline: '#000000' } }");
         Show("Particles: { rate: 20, prewarm: true }");
         using var renderer = new SceneRenderer(new IdleDevice());

@@ -83,6 +83,33 @@ public sealed class LocalServiceTests : IDisposable
         Assert.DoesNotContain("good password", File.ReadAllText(Path.Combine(signIn.DataFolder, LocalAccountBook.FileName)));
     }
 
+    [Fact]
+    public async Task The_web_sign_in_as_shipped_makes_an_account_on_the_services_own_page_and_signs_in_with_it()
+    {
+        signIn.LogOut();
+        using var browser = new Browser();
+        SignInGame.ViewOf<LoginView>().OpenCreateAccountURL();
+        Assert.StartsWith(LocalAccountService.Running!.Address + "authorize?", signIn.Game.Host.OpenedUrls.Single());
+        var made = await WebSignIn(browser, "cat@example.com");
+        string account = UserDataCache.AccountId;
+        Assert.Contains("You are signed in.", made.Body);
+
+        signIn.LogOut();
+        SignInGame.ViewOf<LoginView>().DisplayLoginWebView();
+        await WebSignIn(browser, "cat@example.com");
+        Assert.Equal(account, UserDataCache.AccountId);
+    }
+
+    /// <summary>The browser fills in the page that the game opened and follows it back to the game, which signs in.</summary>
+    private async Task<Browser.Page> WebSignIn(Browser browser, string email)
+    {
+        var page = await browser.Get(signIn.Game.Host.OpenedUrls[^1]);
+        var sent = await browser.Submit(page, ("email", email), ("password", "a good password"));
+        var back = browser.Follow(sent);
+        signIn.Settle(() => SignInGame.InGame && back.IsCompleted);
+        return await back;
+    }
+
     [Theory]
     [InlineData(20, true)]
     [InlineData(5, false)]

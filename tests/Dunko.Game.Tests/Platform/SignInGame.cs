@@ -85,9 +85,14 @@ public sealed class SignInGame : IDisposable
         return string.Join("|", root.GetComponent<View>()!.errorTexts.Where(t => t.GameObject.ActiveSelf).Select(t => t.Value));
     }
 
-    /// <summary>Fills the first row of a code view, digit by digit.</summary>
+    /// <summary>
+    /// Fills the first row of a code view, digit by digit, after emptying it as a player would: a full row is sent at every
+    /// change, and each wrong code sent uses up one of the code's tries.
+    /// </summary>
     public static void TypeCode(PhoneOTPView view, string code)
     {
+        foreach (var field in view.Rows[0])
+            field.Value = "";
         foreach (var (field, digit) in view.Rows[0].Zip(code))
             field.Value = digit.ToString();
     }

@@ -20,20 +20,29 @@ public sealed class WebAndStartTests : IDisposable
     }
 
     [Fact]
-    public async Task The_web_sign_in_opens_the_browser_checks_state_and_exchanges_the_code_with_its_verifier()
+    public async Task The_web_sign_in_opens_the_browser_waits_for_its_own_state_and_exchanges_the_code_with_its_verifier()
     {
         server.Answer = _ => (200, SignInGame.TokenAnswer("web-1", "zqw-9"), 0);
         signIn = new SignInGame(SignInGame.Settings(server.Address, server.Address)).Launch();
         signIn.SettleOn(ViewIds.Login);
-        SignInGame.ViewOf<LoginView>().OpenCreateAccountURL();
+        var login = SignInGame.ViewOf<LoginView>();
+        login.OpenCreateAccountURL();
         Assert.True(AppLifecycleWatcher.IsIgnoringNextFocus);
         var opened = new Uri(signIn.Game.Host.OpenedUrls.Single());
         var query = Pairs(opened.Query.TrimStart('?'));
         Assert.Equal(server.Address + "authorize", opened.GetLeftPart(UriPartial.Path));
         Assert.Equal(("code", "S256", "register"), (query["response_type"], query["code_challenge_method"], query["prompt"]));
 
+        // Any process of the computer can reach the redirect: what is not the callback of this sign-in is turned away.
         using var browser = new HttpClient();
-        var reply = browser.GetAsync($"{query["redirect_uri"]}?code=the-code&state={query["state"]}");
+        string redirect = query["redirect_uri"];
+        foreach (string stray in new[] { redirect.Replace("callback/", ""), redirect + "?code=stolen&state=guess", redirect })
+            Assert.Equal(System.Net.HttpStatusCode.NotFound, (await browser.GetAsync(stray)).StatusCode);
+        signIn.Step(10);
+        Assert.True(login.webViewAuthFlow.IsRunning);
+        Assert.Empty(server.Requests);
+
+        var reply = browser.GetAsync($"{redirect}?code=the-code&state={query["state"]}");
         signIn.Settle(() => SignInGame.InGame && reply.IsCompleted);
         Assert.Equal(System.Net.HttpStatusCode.OK, (await reply).StatusCode);
 
@@ -80,6 +89,28 @@ public sealed class WebAndStartTests : IDisposable
         signIn.Settle(() => SignInGame.ErrorText(ViewIds.LoginLanding).Length > 0);
         Assert.Equal("0: " + LVTrovakAPI.NoAddress, SignInGame.ErrorText(ViewIds.LoginLanding));
         Assert.False(SignInGame.Controller.LoadSignal.ActiveSelf);
+    }
+
+    [Fact]
+    public void Addresses_that_would_send_secrets_in_the_clear_over_the_network_are_refused_with_a_line_on_the_view()
+    {
+        var settings = SignInGame.Settings("http://accounts.example.com/", server.Address);
+        settings["remoteConfig"] = new JsonObject { ["source"] = "http://config.example.com/dunko.json" };
+        signIn = new SignInGame(settings).Launch();
+        signIn.Settle(() => SignInGame.ErrorText(ViewIds.Loading).Length > 0);
+        Assert.Equal("0: " + RemoteConfigController.NotPrivate, SignInGame.ErrorText(ViewIds.Loading));
+        signIn.SettleOn(ViewIds.Login);
+
+        var login = SignInGame.ViewOf<LoginView>();
+        login.NativeLogin();
+        signIn.Settle(() => SignInGame.ErrorText(ViewIds.LoginLanding).Length > 0);
+        Assert.Equal("0: " + LVTrovakAPI.NotPrivate, SignInGame.ErrorText(ViewIds.LoginLanding));
+
+        SignInGame.Controller.DisplayLoginView();
+        login.webViewAuthFlow.Configure(new LVTrovakAPIConfig { apiUri = server.Address, ssoUri = "http://login.example.com/" });
+        login.DisplayLoginWebView();
+        Assert.Equal("0: " + WebViewAuthFlow.NotPrivate, SignInGame.ErrorText(ViewIds.Login));
+        Assert.Empty(signIn.Game.Host.OpenedUrls);
     }
 
     [Theory]

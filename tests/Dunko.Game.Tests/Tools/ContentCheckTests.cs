@@ -37,6 +37,25 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Contains(ContentCheck.Run().Problems, found => found.StartsWith($"{path}.yaml:2: ") && found.Contains(problem));
     }
 
+    [Fact]
+    public void A_backdrop_piece_that_reaches_over_an_edge_must_be_laid_again_beyond_it()
+    {
+        Copy("Fonts");
+        Directory.CreateDirectory(Path.Combine(folder, "Art/Backdrops"));
+        File.WriteAllText(Path.Combine(folder, "Art/Backdrops/edge.svg"), """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
+              <defs><circle id="ball" cx="95" cy="50" r="10"/><circle id="inside" cx="50" cy="50" r="10"/></defs>
+              <g id="far"><use href="#ball"/><use href="#ball" x="-100"/><use href="#inside"/></g>
+              <g id="near"><use href="#ball"/></g>
+            </svg>
+            """);
+        Runtime.Boot(Runtime.Options with { ContentFolder = folder });
+
+        Assert.Equal(
+            ["Art/Backdrops/edge.svg:4: 'ball' reaches into the square from (-100, 0) but is not laid there"],
+            ContentCheck.Run().Problems.Where(problem => problem.Contains("Backdrops")));
+    }
+
     public void Dispose()
     {
         game.Dispose();

@@ -24,7 +24,7 @@ public sealed class RoomGround : Component, IDressing
             Lay("pit", cell);
         else if (terrain == Terrain.Deck)
             Lay("deck", cell);
-        else if (terrain == Terrain.Floor || (terrain == Terrain.Wall && !IsOnOutline(cell)))
+        else if (room.IsFloored(cell))
             Lay((cell.x + cell.y) % 2 == 0 ? "floor" : "floor_alt", cell);
     }
 
@@ -42,9 +42,6 @@ public sealed class RoomGround : Component, IDressing
         if (here == Terrain.Floor && room.TerrainAt(cell.Step(Direction.Left)) is Terrain.Wall or Terrain.Deck)
             Lay("shade_left", cell);
     }
-
-    // Floor under the outermost walls would peek out around them.
-    private bool IsOnOutline(Vec2 cell) => Utils.GetValidPositionsAround(cell).Exists(next => room.TerrainAt(next) == Terrain.Void);
 
     private void Lay(string part, Vec2 cell)
     {

@@ -16,6 +16,20 @@ public sealed class RoomTheme : Component, IDressing
             ? (Terrain)terrain[cell.y][cell.x]
             : Terrain.Void;
 
+    /// <summary>Whether the floor is laid on a cell: open ground, and walls but for the room's outline, which stand alone.</summary>
+    public bool IsFloored(Vec2 cell) => TerrainAt(cell) switch
+    {
+        Terrain.Floor => true,
+        Terrain.Wall => !IsOnOutline(cell),
+        _ => false,
+    };
+
+    /// <summary>Whether the ground laid on a cell covers it whole: floor, a pit or a deck.</summary>
+    public bool IsCovered(Vec2 cell) => TerrainAt(cell) is Terrain.Pit or Terrain.Deck || IsFloored(cell);
+
+    /// <summary>Floor under the outermost walls would peek out around them.</summary>
+    private bool IsOnOutline(Vec2 cell) => Utils.GetValidPositionsAround(cell).Exists(next => TerrainAt(next) == Terrain.Void);
+
     /// <summary>The cell of an object that is still part of the room's template.</summary>
     public Vec2 CellOf(Transform part)
     {

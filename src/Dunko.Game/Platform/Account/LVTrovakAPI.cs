@@ -13,11 +13,14 @@ public sealed partial class LVTrovakAPI : Component
     public const string LOGOUT_TIME_KEY = "LogoutTime";
     public const string Scope = "offline_access,account:read";
     public const string NoAddress = "The account service has no usable address in the settings";
+    public const string NotPrivate = "The account service's address must begin with https, unless it is on this computer";
 
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false })
     {
         Timeout = Timeout.InfiniteTimeSpan,
     };
+
+    private static readonly HttpRequestOptionsKey<string> Refusal = new(nameof(Refusal));
 
     private static LVTrovakAPI? instance;
 
@@ -115,11 +118,9 @@ public sealed partial class LVTrovakAPI : Component
         EventIds kind, string endpoint, IReadOnlyList<KeyValuePair<string, string?>> postData,
         IReadOnlyList<KeyValuePair<string, string>>? headers, string? accessToken, Action<EventIds, FinishedRequest>? callback)
     {
-        var message = new HttpRequestMessage(HttpMethod.Post, Address(endpoint))
-        {
-            Content = new FormUrlEncodedContent(
-                postData.Select(field => new KeyValuePair<string, string>(field.Key, field.Value ?? ""))),
-        };
+        var message = Message(HttpMethod.Post, endpoint);
+        message.Content = new FormUrlEncodedContent(
+            postData.Select(field => new KeyValuePair<string, string>(field.Key, field.Value ?? "")));
         StartTask(Send(kind, message, PostTimeout, headers, accessToken, callback));
     }
 
@@ -130,14 +131,15 @@ public sealed partial class LVTrovakAPI : Component
     {
         var content = new ByteArrayContent(WriteJson(postData));
         content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
-        var message = new HttpRequestMessage(HttpMethod.Post, Address(endpoint)) { Content = content };
+        var message = Message(HttpMethod.Post, endpoint);
+        message.Content = content;
         StartTask(Send(kind, message, PostTimeout, headers, accessToken, callback));
     }
 
     public void MakeGetRequest(
         EventIds kind, string endpoint, Action<EventIds, FinishedRequest> callback, string? accessToken = null)
     {
-        var message = new HttpRequestMessage(HttpMethod.Get, Address(endpoint));
+        var message = Message(HttpMethod.Get, endpoint);
         StartTask(Send(kind, message, GetTimeout, null, accessToken, callback));
     }
 
@@ -171,11 +173,21 @@ public sealed partial class LVTrovakAPI : Component
         appConfig = config?.appConfig ?? Configuration.Current;
     }
 
-    /// <summary>None when the settings give no web address: such a request ends as a connection error, not a fault.</summary>
-    private Uri? Address(string endpoint)
+    /// <summary>
+    /// A request to the service, or, when the settings give no web address or one that would send passwords and the client
+    /// secret in the clear over the network, one without an address that ends as a connection error saying why.
+    /// </summary>
+    private HttpRequestMessage Message(HttpMethod method, string endpoint)
     {
         string url = Settings.apiUri + endpoint;
-        return Pages.IsWeb(url) ? new Uri(url) : null;
+        if (!Pages.IsWeb(url) || !Loopback.MayCarrySecrets(url))
+        {
+            var refused = new HttpRequestMessage(method, (Uri?)null);
+            refused.Options.Set(Refusal, Pages.IsWeb(url) ? NotPrivate : NoAddress);
+            return refused;
+        }
+
+        return new HttpRequestMessage(method, url);
     }
 
     private List<KeyValuePair<string, string>> BasicHeader() => [new("Authorization", GetClientIDAuthorizationHeader())];
@@ -225,7 +237,11 @@ public sealed partial class LVTrovakAPI : Component
         using (message)
         {
             if (message.RequestUri == null)
-                return new FinishedRequest(RequestResult.ConnectionError, 0, null, NoAddress);
+            {
+                string why = message.Options.TryGetValue(Refusal, out string? refusal) ? refusal : NoAddress;
+                return new FinishedRequest(RequestResult.ConnectionError, 0, null, why);
+            }
+
             HttpResponseMessage response;
             try
             {

@@ -1,6 +1,6 @@
-using System.Net;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Dunko.Game.Platform;
@@ -16,15 +16,21 @@ public sealed partial class LocalAccountService
         return head + "." + body + "." + Signature(head + "." + body);
     }
 
+    /// <summary>The payload of a token that this service signed and that has not expired; none for anything else.</summary>
     private JsonObject? Verify(string token)
     {
         string[] parts = token.Split('.');
-        if (parts.Length != 3)
+        if (parts.Length != 3 || !Secret.Equal(Signature(parts[0] + "." + parts[1]), parts[2]))
             return null;
-        if (!Secret.Equal(Signature(parts[0] + "." + parts[1]), parts[2]))
+        try
+        {
+            var payload = JsonNode.Parse(Encoding.UTF8.GetString(FromBase64Url(parts[1])))?.AsObject();
+            return payload != null && (long?)payload["exp"] > DateTimeOffset.UtcNow.ToUnixTimeSeconds() ? payload : null;
+        }
+        catch (Exception error) when (error is FormatException or JsonException or InvalidOperationException)
+        {
             return null;
-        var payload = JsonNode.Parse(Encoding.UTF8.GetString(FromBase64Url(parts[1])))?.AsObject();
-        return payload != null && (long?)payload["exp"] > DateTimeOffset.UtcNow.ToUnixTimeSeconds() ? payload : null;
+        }
     }
 
     private string Signature(string signed) =>
@@ -34,25 +40,5 @@ public sealed partial class LocalAccountService
     {
         text = text.Replace('-', '+').Replace('_', '/');
         return Convert.FromBase64String(text.PadRight(text.Length + (4 - text.Length % 4) % 4, '='));
-    }
-
-    private sealed record Request(string Method, string Path, string? Authorization, string ContentType, string Body)
-    {
-        public JsonObject Json() => ContentType.StartsWith("application/json", StringComparison.Ordinal)
-            ? JsonNode.Parse(Body)!.AsObject()
-            : throw new FormatException();
-
-        public Dictionary<string, string> Form() => Body
-            .Split('&', StringSplitOptions.RemoveEmptyEntries)
-            .Select(pair => pair.Split('=', 2))
-            .ToDictionary(pair => Decode(pair[0]), pair => pair.Length > 1 ? Decode(pair[1]) : "");
-
-        private static string Decode(string text) => WebUtility.UrlDecode(text);
-    }
-
-    private static class Secret
-    {
-        public static bool Equal(string a, string b) =>
-            CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(a), Encoding.UTF8.GetBytes(b));
     }
 }

@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Net;
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -9,39 +7,55 @@ using PhoneNumbers;
 namespace Dunko.Game.Platform;
 
 /// <summary>
-/// The account service inside the game, on a free loopback port. It answers every request that the client makes, checks
-/// the client's credentials, passwords, codes and bearer tokens, and, as it can send no message, has its one-time codes shown
-/// on screen.
+/// The account service inside the game, on a free loopback port. It answers every request that the client makes, and the
+/// web sign-in page, checks the client's credentials, passwords, codes and bearer tokens, and, as it can send no message, has
+/// its one-time codes shown on screen. Every process of the computer can reach it, so it takes every request as hostile:
+/// each is answered, guesses are limited, and no request waits on another's password hash.
 /// </summary>
 public sealed partial class LocalAccountService : IDisposable
 {
-    private const int CodeLifetimeMinutes = 10;
-
     private static readonly TimeSpan TokenLifetime = TimeSpan.FromDays(30);
 
-    private readonly HttpListener listener;
+    private readonly LoopbackServer server;
     private readonly LocalAccountBook book;
     private readonly string folder;
     private readonly LVTrovakAPIConfig client;
-    private readonly Dictionary<string, IssuedCode> codes = [];
-    private readonly Lock gate = new();
+    private readonly ServiceLimits limits;
+    private readonly PhoneCodes codes;
+    private readonly PasswordTries passwordTries;
+    private readonly SemaphoreSlim hashing;
 
-    static LocalAccountService() => Statics.OnReset(() => Running?.Dispose());
+    // Guards the accounts and the tables, for moments only: never over a password hash or any wait.
+    private readonly Lock state = new();
 
-    private LocalAccountService(HttpListener listener, string folder, LVTrovakAPIConfig client)
+    static LocalAccountService() => Statics.OnReset(() =>
     {
-        this.listener = listener;
+        Running?.Dispose();
+        Limits = new ServiceLimits();
+    });
+
+    private LocalAccountService(string folder, LVTrovakAPIConfig client, ServiceLimits limits)
+    {
         this.folder = folder;
         this.client = client;
+        this.limits = limits;
+        codes = new PhoneCodes(limits);
+        passwordTries = new PasswordTries(limits);
+        signInCodes = new BoundedTable<SignInGrant>(limits.TableSize, (grant, now) => now >= grant.Expires);
+        hashing = new SemaphoreSlim(limits.HashesAtOnce);
         book = LocalAccountBook.Open(folder);
-        Address = listener.Prefixes.Single();
-        _ = Serve();
+        server = new LoopbackServer(Answer, limits.Server);
     }
 
     public static LocalAccountService? Running { get; private set; }
 
+    /// <summary>The limits of the next service started; the shipped ones unless a test sets smaller ones.</summary>
+    public static ServiceLimits Limits { get; set; } = new();
+
     /// <summary>The base address, ending in "/".</summary>
-    public string Address { get; }
+    public string Address => server.Address;
+
+    public int OpenConnections => server.OpenConnections;
 
     public string ProfileRefreshToken => book.profileRefreshToken;
 
@@ -59,250 +73,109 @@ public sealed partial class LocalAccountService : IDisposable
     public static string Start(LVTrovakAPIConfig client)
     {
         Running?.Dispose();
-        for (int attempt = 0; ; attempt++)
-        {
-            var listener = new HttpListener();
-            listener.Prefixes.Add($"http://127.0.0.1:{Loopback.FreePort()}/");
-            try
-            {
-                listener.Start();
-                Running = new LocalAccountService(listener, Runtime.DataFolder, client);
-                Log.Info($"The local account service listens on {Running.Address}");
-                return Running.Address;
-            }
-            catch (HttpListenerException) when (attempt < 5)
-            {
-                listener.Close();
-            }
-        }
+        Running = new LocalAccountService(Runtime.DataFolder, client, Limits);
+        Log.Info($"The local account service listens on {Running.Address}");
+        return Running.Address;
     }
 
     /// <summary>The code last sent to this number, shown on screen in place of a message.</summary>
     public string? CodeFor(string e164PhoneNumber)
     {
-        lock (gate)
-            return codes.TryGetValue(e164PhoneNumber, out var code) ? code.Code : null;
+        lock (state)
+            return codes.Current(e164PhoneNumber, DateTime.UtcNow);
     }
 
     public void Dispose()
     {
         if (Running == this)
             Running = null;
-        listener.Close();
+        server.Dispose();
     }
 
-    private async Task Serve()
+    private async Task<LoopbackReply> Answer(LoopbackRequest request, CancellationToken stop)
     {
-        while (listener.IsListening)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await listener.GetContextAsync().ConfigureAwait(false);
-            }
-            catch (Exception error) when (error is HttpListenerException or ObjectDisposedException or InvalidOperationException)
-            {
-                return;
-            }
-
-            _ = Task.Run(() => Answer(context));
-        }
-    }
-
-    private void Answer(HttpListenerContext context)
-    {
-        Reply reply;
         try
         {
-            using var reader = new StreamReader(context.Request.InputStream, Encoding.UTF8);
-            var asked = context.Request;
-            var request = new Request(
-                asked.HttpMethod, asked.Url!.AbsolutePath.TrimStart('/'), asked.Headers["Authorization"], asked.ContentType ?? "",
-                reader.ReadToEnd());
-            lock (gate)
-                reply = Route(request);
+            return (request.Method, request.Path) switch
+            {
+                ("POST", "auth/v1/token") => await Grant(request, stop),
+                ("POST", "auth/v1/phone/verify") => WithClient(request, () => SendLoginCode(JsonBody(request))),
+                ("POST", "accounts/v1") => await WithAnonymous(request, () => CreateByEmail(JsonBody(request), stop)),
+                ("POST", "accounts/v1/phone/verify") => await WithAnonymous(
+                    request, () => Task.FromResult(SendCreateCode(JsonBody(request)))),
+                ("POST", "accounts/v2") => await WithAnonymous(
+                    request, () => Task.FromResult(CreateByPhone(JsonBody(request)))),
+                ("GET", WebPage.FontPath) => Font(),
+                ("GET", var path) when path == PagePath => ShowSignInPage(request),
+                ("POST", var path) when path == PagePath => await SignInOnPage(request, stop),
+                _ => Refuse(404, "not_found", "There is nothing here."),
+            };
         }
-        catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException)
+        catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException
+            or ArgumentException or DecoderFallbackException)
         {
-            reply = Refuse(400, "bad_request", "The request could not be read.");
-        }
-
-        try
-        {
-            byte[] body = Encoding.UTF8.GetBytes(reply.Body.ToJsonString());
-            context.Response.StatusCode = reply.Status;
-            context.Response.ContentType = "application/json";
-            context.Response.ContentLength64 = body.Length;
-            context.Response.OutputStream.Write(body);
-            context.Response.Close();
-        }
-        catch (Exception error) when (error is HttpListenerException or ObjectDisposedException or IOException)
-        {
-            // The game went away before the answer.
+            return Refuse(400, "bad_request", "The request could not be read.");
         }
     }
 
-    private Reply Route(Request request) => (request.Method, request.Path) switch
-    {
-        ("POST", "auth/v1/token") => Grant(request),
-        ("POST", "auth/v1/phone/verify") => WithClient(request, () => SendLoginCode(request.Json())),
-        ("POST", "accounts/v1") => WithAnonymous(request, () => CreateByEmail(request.Json())),
-        ("POST", "accounts/v1/phone/verify") => WithAnonymous(request, () => SendCreateCode(request.Json())),
-        ("POST", "accounts/v2") => WithAnonymous(request, () => CreateByPhone(request.Json())),
-        _ => Refuse(404, "not_found", "There is nothing here."),
-    };
+    private LoopbackReply WithClient(LoopbackRequest request, Func<LoopbackReply> answer) =>
+        ClientIsKnown(request.Header("Authorization"), null) ? answer() : UnknownClient();
 
-    private Reply Grant(Request request)
-    {
-        var form = request.Form();
-        string grant = form.GetValueOrDefault("grant_type", "");
-        if (grant == "refresh_token")
-        {
-            return form.GetValueOrDefault("refresh_token") is { } token && Secret.Equal(token, book.profileRefreshToken)
-                ? Granted(Find(account => account.id == book.profileAccountId)!)
-                : Refuse(401, "invalid_grant", "This computer's sign-in is no longer valid.");
-        }
-
-        if (!ClientIsKnown(request.Authorization))
-            return UnknownClient();
-
-        switch (grant)
-        {
-            case "client_id":
-                return new Reply(200, new JsonObject
-                {
-                    ["access_token"] = Sign(new JsonObject
-                    {
-                        ["anonymous_id"] = LocalAccountBook.NewId(), ["status"] = "anonymous", ["country"] = Region,
-                    }),
-                    ["token_type"] = "bearer",
-                    ["expires_in"] = (int)TokenLifetime.TotalSeconds,
-                    ["country"] = Region,
-                });
-            case "password":
-                string? email = form.GetValueOrDefault("username");
-                var account = Find(candidate => string.Equals(candidate.email, email, StringComparison.OrdinalIgnoreCase));
-                return account != null && LocalAccountBook.Checks(account, form.GetValueOrDefault("password", ""))
-                    ? Granted(account)
-                    : Refuse(401, "invalid_grant", "The e-mail address or the password is wrong.");
-            case "phone":
-                string phone = form.GetValueOrDefault("phone_number", "");
-                var holder = Find(candidate => candidate.phone == phone);
-                if (holder == null)
-                    return Refuse(404, "not_found", "No account uses this phone number.");
-                return TakeCode(phone, form.GetValueOrDefault("verification_code", ""), keep: false)
-                    ? Granted(holder)
-                    : Refuse(401, "invalid_code", "The code is wrong or has expired.");
-            default:
-                return Refuse(400, "unsupported_grant_type", "This kind of sign-in is not offered.");
-        }
-    }
-
-    private Reply SendLoginCode(JsonObject body)
-    {
-        string phone = Text(body, "phone_number");
-        if (Find(account => account.phone == phone) == null)
-            return Refuse(404, "not_found", "No account uses this phone number. Create one first.");
-        return Issue(phone, body);
-    }
-
-    private Reply SendCreateCode(JsonObject body)
-    {
-        string phone = Text(body, "phone_number");
-        return Find(account => account.phone == phone) != null
-            ? Refuse(409, "conflict", "An account uses this phone number already.")
-            : Issue(phone, body);
-    }
-
-    private Reply CreateByEmail(JsonObject body)
-    {
-        string email = Text(body, "email").Trim();
-        string password = Text(body, "password");
-        if (!ValidateInput.IsEmail(email))
-            return Refuse(400, "invalid_email", "This is not an e-mail address.");
-        if (password.Length < 8)
-            return Refuse(400, "invalid_password", "The password needs at least 8 characters.");
-        if (Find(account => string.Equals(account.email, email, StringComparison.OrdinalIgnoreCase)) != null)
-            return Refuse(409, "conflict", "An account uses this e-mail address already.");
-        var account = new LocalAccount { id = LocalAccountBook.NewId(), zqwId = LocalAccountBook.NewId(), email = email };
-        return Created(LocalAccountBook.WithPassword(account, password));
-    }
-
-    private Reply CreateByPhone(JsonObject body)
-    {
-        string phone = Text(body, "phone_number");
-        if (Find(account => account.phone == phone) != null)
-            return Refuse(409, "conflict", "An account uses this phone number already.");
-
-        // The same code signs the new account in next.
-        if (!TakeCode(phone, Text(body, "verification_code"), keep: true))
-            return Refuse(401, "invalid_code", "The code is wrong or has expired.");
-        return Created(new LocalAccount { id = LocalAccountBook.NewId(), zqwId = LocalAccountBook.NewId(), phone = phone });
-    }
-
-    private Reply Created(LocalAccount account)
-    {
-        book.accounts.Add(account);
-        book.Save(folder);
-        return new Reply(201, new JsonObject { ["id"] = account.id });
-    }
-
-    private Reply Issue(string phone, JsonObject body)
-    {
-        if (!phone.StartsWith('+') || phone.Length < 4 || !phone[1..].All(char.IsAsciiDigit))
-            return Refuse(400, "invalid_phone", "This is not a phone number.");
-        _ = Text(body, "channel") is "sms" or "whatsapp" ? 0 : throw new FormatException();
-        string code = RandomNumberGenerator.GetInt32(0, 1_000_000).ToString("D6", CultureInfo.InvariantCulture);
-        codes[phone] = new IssuedCode(code, DateTime.UtcNow.AddMinutes(CodeLifetimeMinutes));
-        return new Reply(200, new JsonObject { ["sent"] = false });
-    }
-
-    private bool TakeCode(string phone, string code, bool keep)
-    {
-        if (!codes.TryGetValue(phone, out var issued) || issued.Expires < DateTime.UtcNow || !Secret.Equal(issued.Code, code))
-            return false;
-        if (!keep)
-            codes.Remove(phone);
-        return true;
-    }
-
-    private Reply Granted(LocalAccount account) => new(200, new JsonObject
-    {
-        ["access_token"] = Sign(new JsonObject
-        {
-            ["client_id"] = client.androidClientId,
-            ["country"] = Region,
-            ["scopes"] = new JsonObject { ["lv"] = new JsonObject { ["acc_id"] = account.zqwId, ["ext_id"] = account.id } },
-        }),
-        ["token_type"] = "bearer",
-        ["expires_in"] = (int)TokenLifetime.TotalSeconds,
-        ["scope"] = LVTrovakAPI.Scope,
-        ["account_id"] = account.id,
-    });
-
-    private Reply WithClient(Request request, Func<Reply> answer) =>
-        ClientIsKnown(request.Authorization) ? answer() : UnknownClient();
-
-    private Reply WithAnonymous(Request request, Func<Reply> answer) =>
-        request.Authorization is { } header && header.StartsWith("Bearer ", StringComparison.Ordinal)
-            && Verify(header[7..]) is { } payload && (string?)payload["status"] == "anonymous"
-            ? answer()
+    private async Task<LoopbackReply> WithAnonymous(LoopbackRequest request, Func<Task<LoopbackReply>> answer) =>
+        request.Header("Authorization") is { } header && header.StartsWith("Bearer ", StringComparison.Ordinal)
+            && Verify(header[7..]) is { } payload && payload["status"] is JsonValue status
+            && status.TryGetValue(out string? kind) && kind == "anonymous"
+            ? await answer()
             : Refuse(401, "invalid_token", "The request needs a fresh start of the sign-in.");
 
-    private bool ClientIsKnown(string? header) =>
-        header != null
-        && Secret.Equal(header, "Basic " + LVTrovakAPI.Base64Encode(client.androidClientId + ":" + client.androidSecret));
+    /// <summary>
+    /// The game's own credentials, by the Basic header, or else by the form's client_id and client_secret, as the silent
+    /// sign-in sends them.
+    /// </summary>
+    private bool ClientIsKnown(string? header, Dictionary<string, string>? form)
+    {
+        if (header != null)
+            return Secret.Equal(header, "Basic " + LVTrovakAPI.Base64Encode(client.androidClientId + ":" + client.androidSecret));
+        return form != null && form.TryGetValue("client_id", out string? id) && form.TryGetValue("client_secret", out string? key)
+            && Secret.Equal(id, client.androidClientId) & Secret.Equal(key, client.androidSecret);
+    }
 
-    private LocalAccount? Find(Func<LocalAccount, bool> match) => book.accounts.FirstOrDefault(match);
+    private static JsonObject JsonBody(LoopbackRequest request) =>
+        request.Header("Content-Type") is { } type && type.StartsWith("application/json", StringComparison.OrdinalIgnoreCase)
+            && JsonNode.Parse(request.Body, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false })
+                is JsonObject body
+            ? body
+            : throw new FormatException("The body is no JSON object.");
 
-    private static string Text(JsonObject body, string key) => (string?)body[key] ?? throw new FormatException();
+    private static string Text(JsonObject body, string key) =>
+        body[key] is JsonValue value && value.TryGetValue(out string? text) ? text : throw new FormatException($"No {key}.");
 
-    private static Reply Refuse(int status, string code, string message) =>
-        new(status, new JsonObject { ["code"] = code, ["message"] = message });
+    private static Refusal Refuse(int status, string code, string message) => new(status, code, message);
 
-    private static Reply UnknownClient() => Refuse(401, "invalid_client", "The game is not known to the account service.");
+    /// <summary>A 429 that says how long to wait, in words for the player and in seconds for programs.</summary>
+    private static Refusal SlowDown(string message, TimeSpan wait)
+    {
+        int seconds = Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds));
+        string words = seconds switch
+        {
+            1 => "1 second",
+            < 90 => $"{seconds} seconds",
+            _ => $"{(int)Math.Ceiling(seconds / 60.0)} minutes",
+        };
+        return new Refusal(429, "slow_down", string.Format(CultureInfo.InvariantCulture, message, words), seconds);
+    }
 
-    private sealed record IssuedCode(string Code, DateTime Expires);
+    private static Refusal UnknownClient() => Refuse(401, "invalid_client", "The game is not known to the account service.");
 
-    private sealed record Reply(int Status, JsonObject Body);
+    /// <summary>A refused request: a code for programs and a message for the player, shown on the view or the page.</summary>
+    private sealed record Refusal(int Status, string Code, string Message, int RetryAfterSeconds = 0)
+    {
+        public static implicit operator LoopbackReply(Refusal refusal) =>
+            LoopbackReply.Error(refusal.Status, refusal.Code, refusal.Message) with
+            {
+                Headers = refusal.RetryAfterSeconds > 0
+                    ? [new("Retry-After", refusal.RetryAfterSeconds.ToString(CultureInfo.InvariantCulture))]
+                    : [],
+            };
+    }
 }

@@ -20,6 +20,11 @@ public sealed class RemoteConfigController : Component
     public List<string> countryCodes = [];
     public bool configFlowComplete;
 
+    /// <summary>Why the settings' address was not fetched from, for the view to say; none when it was.</summary>
+    public string? refusal;
+
+    public const string NotPrivate = "The remote configuration's address must begin with https, unless it is on this computer";
+
     public bool IsReady() => configFlowComplete;
 
     public IReadOnlyDictionary<string, object> RemoteConfigDictionary() => remoteConfigDictionary;
@@ -120,6 +125,15 @@ public sealed class RemoteConfigController : Component
     private IEnumerator<Wait> FetchRemoteConfigDataAsync()
     {
         var settings = Configuration.Current.remoteConfig;
+        if (Pages.IsWeb(settings.source) && !Loopback.MayCarrySecrets(settings.source))
+        {
+            // Anyone on the way could change what it says, such as the version that the game must be.
+            refusal = NotPrivate;
+            Log.Warning($"Remote configuration: {NotPrivate}; the defaults stay.");
+            configFlowComplete = true;
+            yield break;
+        }
+
         var fetch = Fetch(settings.source, TimeSpan.FromSeconds(Math.Max(0.1f, settings.timeLimitSeconds)));
         LVTrovakAPI.BeginWaiting();
         try

@@ -88,10 +88,17 @@ public sealed class Configuration : Component
             ? config
             : throw new InvalidOperationException($"cipherKey must be {AesEncryption.KeyLength} bytes long.");
 
+    /// <summary>With no account address the service inside the game answers, and serves the sign-in page unless set.</summary>
     private static DemoAppConfig Prepare(DemoAppConfig config)
     {
-        if (config.lvTrovakApiConfig.apiUri.Length == 0)
-            config.lvTrovakApiConfig.apiUri = LocalAccountService.Start(config.lvTrovakApiConfig);
+        var account = config.lvTrovakApiConfig;
+        if (account.apiUri.Length == 0)
+        {
+            account.apiUri = LocalAccountService.Start(account);
+            if (account.ssoUri.Length == 0)
+                account.ssoUri = account.apiUri;
+        }
+
         return config;
     }
 

@@ -78,6 +78,8 @@ public sealed partial class Controller
     {
         yield return Wait.Seconds(LoadingSeconds);
         yield return Wait.Until(() => remoteConfigController.configFlowComplete);
+        if (remoteConfigController.refusal is { } refusal)
+            currentView.GetComponent<View>()?.PopulateWithConnectionError(EventIds.None, 0, refusal);
         if (remoteConfigController.AppUpdateRequired())
         {
             DisplayView(ViewIds.UpdateGame);

@@ -1,4 +1,3 @@
-using System.Net;
 using System.Net.Http.Headers;
 using System.Security.Cryptography;
 using System.Text;
@@ -13,10 +12,12 @@ public sealed class WebViewAuthFlow : Component
 {
     public const string NoAddress = "The web sign-in needs the address of a sign-in service in the settings.";
     public const string Cancelled = "The web sign-in was cancelled.";
+    public const string NotPrivate = "The web sign-in's addresses must begin with https, unless they are on this computer.";
 
     private static readonly HttpClient Http =
         new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Timeout.InfiniteTimeSpan };
     private static readonly TimeSpan TimeLimit = TimeSpan.FromMinutes(5);
+    private static readonly ServerLimits CallbackLimits = new() { MaxConnections = 16, MaxBodyBytes = 0 };
 
     private LVTrovakAPIConfig settings = new();
     private CancellationTokenSource? cancel;
@@ -47,12 +48,17 @@ public sealed class WebViewAuthFlow : Component
             return;
         }
 
-        var listener = new HttpListener();
-        string redirect = $"http://127.0.0.1:{Loopback.FreePort()}/callback/";
-        listener.Prefixes.Add(redirect);
-        listener.Start();
+        if (!Loopback.MayCarrySecrets(settings.loginURL) || !Loopback.MayCarrySecrets(settings.tokenURL))
+        {
+            AuthError?.Invoke(0, NotPrivate);
+            return;
+        }
+
         string state = RandomText();
         string verifier = RandomText();
+        var callback = new Callback(state);
+        var server = new LoopbackServer(callback.Answer, CallbackLimits);
+        string redirect = server.Address + "callback/";
         string challenge = Loopback.Base64Url(SHA256.HashData(Encoding.ASCII.GetBytes(verifier)));
         var query = new List<KeyValuePair<string, string>>
         {
@@ -68,12 +74,12 @@ public sealed class WebViewAuthFlow : Component
         cancel = new CancellationTokenSource(TimeLimit);
         if (!Runtime.Host.OpenUrl(url))
         {
-            listener.Close();
+            server.Dispose();
             Finish(0, "The browser could not be opened.");
             return;
         }
 
-        StartTask(Await(Run(listener, redirect, state, verifier, cancel.Token)));
+        StartTask(Await(Run(server, callback, redirect, verifier, cancel.Token)));
     }
 
     /// <summary>Ends a waiting sign-in as an error, so that the view is usable again.</summary>
@@ -106,33 +112,27 @@ public sealed class WebViewAuthFlow : Component
     }
 
     private async Task<(RefreshTokenResponse?, long, string)> Run(
-        HttpListener listener, string redirect, string state, string verifier, CancellationToken token)
+        LoopbackServer server, Callback callback, string redirect, string verifier, CancellationToken token)
     {
-        string? code;
-        using (listener)
+        Dictionary<string, string> answer;
+        try
         {
-            try
-            {
-                var context = await listener.GetContextAsync().WaitAsync(token).ConfigureAwait(false);
-                var answer = context.Request.QueryString;
-                bool matches = answer["state"] == state;
-                code = matches ? answer["code"] : null;
-                string page = code != null
-                    ? "You are signed in. You can go back to Dunko."
-                    : "The sign-in did not complete. You can go back to Dunko.";
-                byte[] body = Encoding.UTF8.GetBytes($"<!doctype html><meta charset=utf-8><title>Dunko</title><p>{page}</p>");
-                context.Response.ContentType = "text/html; charset=utf-8";
-                context.Response.OutputStream.Write(body);
-                context.Response.Close();
-                if (!matches)
-                    return (null, 400, "The sign-in page answered a different request.");
-                if (code == null)
-                    return (null, 401, answer["error_description"] ?? answer["error"] ?? "The sign-in was refused.");
-            }
-            catch (OperationCanceledException)
-            {
-                return (null, 0, Cancelled);
-            }
+            answer = await callback.Arrived.WaitAsync(token).ConfigureAwait(false);
+        }
+        catch (OperationCanceledException)
+        {
+            return (null, 0, Cancelled);
+        }
+        finally
+        {
+            // The page that tells the player to go back to the game has still to reach the browser.
+            await server.Close(TimeSpan.FromSeconds(2)).ConfigureAwait(false);
+        }
+
+        if (answer.GetValueOrDefault("code") is not { } code)
+        {
+            return (null, 401, answer.GetValueOrDefault("error_description") ?? answer.GetValueOrDefault("error")
+                ?? "The sign-in was refused.");
         }
 
         var exchange = new HttpRequestMessage(HttpMethod.Post, settings.tokenURL)
@@ -155,8 +155,8 @@ public sealed class WebViewAuthFlow : Component
                 return (null, status, ErrorResponse.ParseResponseForErrorInfo(status, text).message ?? "");
             }
 
-            return LenientJson.Read<RefreshTokenResponse>(text) is { access_token.Length: > 0 } answer
-                ? (answer, 200, "")
+            return LenientJson.Read<RefreshTokenResponse>(text) is { access_token.Length: > 0 } granted
+                ? (granted, 200, "")
                 : (null, 200, "The sign-in service gave an answer that cannot be used.");
         }
         catch (OperationCanceledException)
@@ -170,4 +170,31 @@ public sealed class WebViewAuthFlow : Component
     }
 
     private static string RandomText() => Loopback.Base64Url(RandomNumberGenerator.GetBytes(32));
+
+    /// <summary>
+    /// The one-shot redirect. Any process of the computer can reach it, so only the callback that carries this sign-in's
+    /// state ends the wait; every other request is answered "not found" and forgotten.
+    /// </summary>
+    private sealed class Callback(string state)
+    {
+        private readonly TaskCompletionSource<Dictionary<string, string>> arrived =
+            new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public Task<Dictionary<string, string>> Arrived => arrived.Task;
+
+        public Task<LoopbackReply> Answer(LoopbackRequest request, CancellationToken token)
+        {
+            var fields = FormFields.Parse(request.Query);
+            bool ours = request.Method == "GET" && request.Path.TrimEnd('/') == "callback"
+                && fields.TryGetValue("state", out string? given) && Secret.Equal(given, state);
+            if (!ours || !arrived.TrySetResult(fields))
+                return Page(404, "There is nothing here.");
+            return Page(200, fields.ContainsKey("code")
+                ? "You are signed in. You can go back to Dunko."
+                : "The sign-in did not complete. You can go back to Dunko.");
+        }
+
+        private static Task<LoopbackReply> Page(int status, string text) =>
+            Task.FromResult(LoopbackReply.Html(status, WebPage.Render("Dunko", WebPage.Paragraph(text))));
+    }
 }

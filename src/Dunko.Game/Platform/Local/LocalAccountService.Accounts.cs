@@ -1,0 +1,119 @@
+using System.Text.Json.Nodes;
+
+namespace Dunko.Game.Platform;
+
+public sealed partial class LocalAccountService
+{
+    /// <summary>Accounts that one computer keeps at the most, so that nobody can fill its disk with them.</summary>
+    public const int MaxAccounts = 1000;
+
+    public const int ShortestPassword = 8;
+
+    private LoopbackReply SendLoginCode(JsonObject body)
+    {
+        string phone = Text(body, "phone_number");
+        lock (state)
+        {
+            return FindByPhone(phone) == null
+                ? Refuse(404, "not_found", "No account uses this phone number. Create one first.")
+                : Issue(phone, body);
+        }
+    }
+
+    private LoopbackReply SendCreateCode(JsonObject body)
+    {
+        string phone = Text(body, "phone_number");
+        lock (state)
+            return FindByPhone(phone) != null ? Refuse(409, "conflict", PhoneTaken) : Issue(phone, body);
+    }
+
+    private async Task<LoopbackReply> CreateByEmail(JsonObject body, CancellationToken stop)
+    {
+        var (account, refusal) = await NewEmailAccount(Text(body, "email").Trim(), Text(body, "password"), stop);
+        return account != null ? CreatedReply(account) : refusal!;
+    }
+
+    /// <summary>A new account with this address and password, or why there is none.</summary>
+    private async Task<(LocalAccount? Account, Refusal? Refusal)> NewEmailAccount(
+        string email, string password, CancellationToken stop)
+    {
+        // What is wrong is said before the slow hash is worked out.
+        if (email.Length == 0 || !ValidateInput.IsEmail(email))
+            return (null, Refuse(400, "invalid_email", "This is not an e-mail address."));
+        if (password.Length < ShortestPassword)
+            return (null, Refuse(400, "invalid_password", $"The password needs at least {ShortestPassword} characters."));
+        lock (state)
+        {
+            if (FindByEmail(email) != null)
+                return (null, Refuse(409, "conflict", EmailTaken));
+        }
+
+        await hashing.WaitAsync(stop).ConfigureAwait(false);
+        LocalAccount account;
+        try
+        {
+            account = LocalAccountBook.WithPassword(
+                new LocalAccount { id = LocalAccountBook.NewId(), zqwId = LocalAccountBook.NewId(), email = email }, password);
+        }
+        finally
+        {
+            hashing.Release();
+        }
+
+        var refusal = Keep(account, () => FindByEmail(email) != null, EmailTaken);
+        return refusal == null ? (account, null) : (null, refusal);
+    }
+
+    private LoopbackReply CreateByPhone(JsonObject body)
+    {
+        string phone = Text(body, "phone_number");
+        string code = Text(body, "verification_code");
+        PhoneCodes.Check check;
+        lock (state)
+        {
+            if (FindByPhone(phone) != null)
+                return Refuse(409, "conflict", PhoneTaken);
+
+            // The same code signs the new account in next.
+            check = codes.Take(phone, code, keep: true, DateTime.UtcNow);
+        }
+
+        if (check != PhoneCodes.Check.Right)
+            return WrongCode(check);
+        var account = new LocalAccount { id = LocalAccountBook.NewId(), zqwId = LocalAccountBook.NewId(), phone = phone };
+        return Keep(account, () => FindByPhone(phone) != null, PhoneTaken) ?? CreatedReply(account);
+    }
+
+    private const string EmailTaken = "An account uses this e-mail address already.";
+    private const string PhoneTaken = "An account uses this phone number already.";
+
+    /// <summary>Keeps a new account, unless another took its address while it was hashed, or the book is full.</summary>
+    private Refusal? Keep(LocalAccount account, Func<bool> taken, string takenMessage)
+    {
+        lock (state)
+        {
+            if (taken())
+                return Refuse(409, "conflict", takenMessage);
+            if (book.accounts.Count >= MaxAccounts)
+                return Refuse(403, "too_many_accounts", "This computer keeps as many accounts as it can.");
+            book.accounts.Add(account);
+            book.Save(folder);
+            return null;
+        }
+    }
+
+    private static LoopbackReply CreatedReply(LocalAccount account) =>
+        LoopbackReply.Json(201, new JsonObject { ["id"] = account.id });
+
+    private LoopbackReply Issue(string phone, JsonObject body)
+    {
+        if (!phone.StartsWith('+') || phone.Length is < 4 or > 16 || !phone[1..].All(char.IsAsciiDigit))
+            return Refuse(400, "invalid_phone", "This is not a phone number.");
+        if (Text(body, "channel") is not ("sms" or "whatsapp"))
+            return Refuse(400, "invalid_channel", "Codes go by sms or whatsapp.");
+        var (code, wait) = codes.Issue(phone, DateTime.UtcNow);
+        return code != null
+            ? LoopbackReply.Json(200, new JsonObject { ["sent"] = false })
+            : SlowDown("Too many codes have been sent to this number. Try again in {0}.", wait);
+    }
+}
