@@ -23,7 +23,7 @@ public class PictureShortcutTests
             RoomSoak.Enter(game, what, BombType.Remote, 0);
         using var quick = new PictureRenderer(Width, Height);
         using var plain = new PictureRenderer(Width, Height);
-        plain.Scenes.TakesShortcuts = false;
+        quick.Scenes.TakesShortcuts = true;
         var masher = new Masher(0, new Random(1));
 
         int frames = Time.FramesIn(seconds), compared = 0, standIns = 0;
