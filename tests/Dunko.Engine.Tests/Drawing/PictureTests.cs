@@ -59,6 +59,28 @@ public sealed class PictureTests : DrawingTest
         Assert.Equal("red white green green white blue green", points);
     }
 
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 3)]
+    public void What_lies_between_the_parts_of_a_batch_joins_an_earlier_batch_of_its_own(bool shortcuts, int batches)
+    {
+        // The columns are too large to share the squares' texture; the box around both holds the middle square.
+        Show("""
+            children:
+              First: { position: [0, 300], size: [40, 40], Image: { color: "#ff0000" } }
+              Left: { position: [-420, 0], size: [430, 500], Image: { sprite: shapes#tile } }
+              Right: { position: [420, 0], size: [430, 500], Image: { sprite: shapes#tile } }
+              Middle: { size: [40, 40], Image: { color: "#00ff00" } }
+            """);
+        var device = new BatchCountingDevice();
+        using var renderer = new SceneRenderer(device) { TakesShortcuts = shortcuts };
+
+        renderer.Draw(Screen.Width, Screen.Height);
+
+        Assert.Equal(batches, device.Batches);
+        Assert.Equal("red white green white", ColorsAt((0, 300), (-420, 0), (0, 0), (420, 0)));
+    }
+
     [Fact]
     public void A_busy_picture_comes_out_the_same_after_a_long_quiet_spell_has_shrunk_the_buffers()
     {
@@ -229,5 +251,12 @@ public sealed class PictureTests : DrawingTest
             tile.AddComponent<Image>().Sprite = Art.Sprite(Shapes + "#tile");
         }
         return board;
+    }
+
+    private sealed class BatchCountingDevice : IdleDevice
+    {
+        public int Batches { get; private set; }
+
+        public override void Render(DrawList list, ITexture? target = null) => Batches = list.Batches.Length;
     }
 }

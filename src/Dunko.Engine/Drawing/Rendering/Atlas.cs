@@ -4,6 +4,9 @@ namespace Dunko.Engine.Drawing;
 
 /// <summary>
 /// Rasterises shapes on demand at the size they are shown, packs them into textures and forgets the unused ones.
+/// A shape that already has a raster and needs one of another size is drawn again on a spare thread, and the raster it has
+/// stands in for a few frames: otherwise a zoom would stall each frame in which some shape passed to its next size. Which
+/// rasters are made, and when, is decided as without the spare thread, so that the picture is the same once they have landed.
 /// </summary>
 internal sealed class Atlas(IRenderDevice device) : IDisposable
 {
@@ -14,9 +17,17 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     private const int BudgetInScreens = 10;
     private const long PixelsAtOnce = 1 << 20;
 
+    // A fixed number of frames, rather than whenever the thread is done, so that the same frames give the same picture.
+    private const int FramesToRedraw = 3;
+
+    // Beyond this, a raster is drawn in the frame that asks for it, so that a zoom over a crowded screen does not hold many
+    // pictures in memory at once.
+    private const long MostPixelsComing = PixelsAtOnce;
+
     private readonly Dictionary<Shape, RasterSet> rasters = [];
     private readonly List<AtlasPage> pages = [];
     private readonly List<RasterJob> queued = [];
+    private readonly List<(RasterJob Job, Raster Raster, int Due)> redrawing = [];
 
     // Dropped shared pages, kept until the end of the frame for a new page to take over. A driver may free a texture only
     // once the frame that used it has been shown, and a fresh page beside it would hold both in memory for that moment.
@@ -24,8 +35,16 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     private RasterSizes sizes;
     private long budget = LeastBudget;
     private int frame;
+    private bool hasDrawn;
+    private long pixelsComing;
 
     public long Bytes { get; private set; }
+
+    /// <summary>Off, every raster is drawn in the frame that first asks for it.</summary>
+    public bool RedrawsInBackground { get; set; } = true;
+
+    /// <summary>How many rasters are being drawn in the background; while one is, its shape is shown by another.</summary>
+    public int RastersComing => redrawing.Count;
 
     public int RastersMade { get; private set; }
 
@@ -33,12 +52,13 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     {
         sizes = new RasterSizes(screenPixels);
         budget = Math.Max(LeastBudget, 4L * screenPixels * BudgetInScreens);
-        MakeRoom(0);
+        MakeRoom(0, beforeDrawing: true);
 
         // A few live shapes can pin a page; dropping it moves them in with others. One page a frame spreads the work.
         if (Bytes > budget && pages.Find(static page => page.IsMostlyStale) is { } stale)
             Drop(stale);
         frame++;
+        LandRedrawn();
     }
 
     /// <param name="shown">The pixels that the shape's bounds cover on the screen.</param>
@@ -48,14 +68,33 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
             rasters[shape] = set = new RasterSet();
         var raster = set.Find(shown, sizes, frame);
         if (raster is null)
-            set.Rasters.Add(raster = Rasterise(shape, sizes.Choose(shown, hasGrown: set.Rasters.Count > 0)));
+        {
+            var size = sizes.Choose(shown, hasGrown: set.Rasters.Count > 0);
+            bool canWait = RedrawsInBackground && pixelsComing + (long)(size.X * size.Y) <= MostPixelsComing
+                && set.FillIn(shown, sizes) is not null;
+            set.Rasters.Add(raster = canWait ? RasteriseInBackground(shape, size) : Rasterise(shape, size));
+        }
         raster.NoteUse(frame);
+        if (raster.IsReady)
+            return raster;
+
+        if (set.FillIn(shown, sizes) is { } fillIn)
+        {
+            fillIn.Page.HeldFrame = frame;
+            return fillIn;
+        }
+        // The one that stood in has gone with its page.
+        LandNow(raster);
         return raster;
     }
 
     public void Dispose()
     {
         queued.Clear();
+        foreach (var redraw in redrawing)
+            redraw.Job.Abandon();
+        redrawing.Clear();
+        pixelsComing = 0;
         while (pages.Count > 0)
             Drop(pages[^1]);
         DisposeSpareTextures();
@@ -64,20 +103,26 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     /// <summary>Draws the shapes first asked for in this frame, side by side, and uploads them. Call before rendering.</summary>
     public void Flush()
     {
-        // In runs of a few screens' worth of pixels, so that a new room does not hold all its pictures twice at once.
+        // In runs of a few screens' worth of pixels, so that a new room does not hold all its pictures twice at once. What
+        // the spare thread is drawing counts too.
         for (int first = 0, next; first < queued.Count; first = next)
         {
-            long pixels = 0;
-            for (next = first; next < queued.Count && pixels < PixelsAtOnce; next++)
+            long pixels = pixelsComing;
+            for (next = first; next < queued.Count && (pixels < PixelsAtOnce || next == first); next++)
                 pixels += queued[next].Pixels;
             var run = queued.GetRange(first, next - first);
             Parallel.ForEach(run, static job => job.Draw());
             foreach (var job in run)
                 job.Upload();
         }
-        if (queued.Count > 0)
-            // Skia would keep the results of rims and blurs, which are never needed again.
+        hasDrawn |= queued.Count > 0;
+        // Skia would keep the results of rims and blurs, which are never needed again. Its caches are locked, so that a
+        // purge while the spare thread draws only drops what they hold, and through a zoom they would grow on and on.
+        if (hasDrawn)
+        {
             SKGraphics.PurgeAllCaches();
+            hasDrawn = false;
+        }
         queued.Clear();
         DisposeSpareTextures();
     }
@@ -85,12 +130,62 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     /// <summary>Places the raster at once; its pixels are drawn in <see cref="Flush"/>, with the others of the frame.</summary>
     private Raster Rasterise(Shape shape, Vector2 size)
     {
+        var (job, raster) = Place(shape, size);
+        queued.Add(job);
+        return raster;
+    }
+
+    /// <summary>Places the raster and starts drawing it; it can be shown once it has landed, a few frames on.</summary>
+    private Raster RasteriseInBackground(Shape shape, Vector2 size)
+    {
+        var (job, raster) = Place(shape, size);
+        raster.IsReady = false;
+        pixelsComing += job.Pixels;
+        job.DrawInBackground();
+        redrawing.Add((job, raster, frame + FramesToRedraw));
+        return raster;
+    }
+
+    private (RasterJob Job, Raster Raster) Place(Shape shape, Vector2 size)
+    {
         int width = (int)size.X;
         int height = (int)size.Y;
         var (page, place) = Allocate(width + 2 * Raster.Border, height + 2 * Raster.Border);
-        queued.Add(new RasterJob(shape, page, place));
         RastersMade++;
-        return new Raster(page, new PixelRect(place.X + Raster.Border, place.Y + Raster.Border, width, height));
+        var raster = new Raster(page, new PixelRect(place.X + Raster.Border, place.Y + Raster.Border, width, height));
+        return (new RasterJob(shape, page, place), raster);
+    }
+
+    /// <summary>Uploads the rasters whose time has come and lets them be shown.</summary>
+    private void LandRedrawn()
+    {
+        for (int i = redrawing.Count - 1; i >= 0; i--)
+        {
+            if (redrawing[i].Due <= frame)
+                Land(i);
+        }
+    }
+
+    private void LandNow(Raster raster)
+    {
+        for (int i = 0; i < redrawing.Count; i++)
+        {
+            if (redrawing[i].Raster == raster)
+            {
+                Land(i);
+                return;
+            }
+        }
+    }
+
+    private void Land(int index)
+    {
+        var (job, raster, _) = redrawing[index];
+        redrawing.RemoveAt(index);
+        pixelsComing -= job.Pixels;
+        job.Finish();
+        raster.IsReady = true;
+        hasDrawn = true;
     }
 
     private (AtlasPage Page, PixelRect Place) Allocate(int width, int height)
@@ -103,7 +198,7 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         }
 
         // Idle pages go before a new one comes, so that the atlas never holds more than its budget, even for a moment.
-        MakeRoom(isShared ? 4L * PageWidth * PageHeight : 4L * width * height);
+        MakeRoom(isShared ? 4L * PageWidth * PageHeight : 4L * width * height, beforeDrawing: false);
         var texture = !isShared ? device.CreateTexture(width, height)
             : spareTextures.TryPop(out var spare) ? spare
             : device.CreateTexture(PageWidth, PageHeight);
@@ -114,18 +209,20 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     }
 
     /// <summary>Drops the pages that have gone unused longest, until what is held and what is to come fit in the budget.</summary>
-    private void MakeRoom(long coming)
+    /// <param name="beforeDrawing">Whether the frame's picture is yet to be drawn, so that no page stands in for another yet.</param>
+    private void MakeRoom(long coming, bool beforeDrawing)
     {
-        while (Bytes + coming > budget && FindIdlestPage() is { } idle)
+        while (Bytes + coming > budget && FindIdlestPage(beforeDrawing) is { } idle)
             Drop(idle);
     }
 
-    private AtlasPage? FindIdlestPage()
+    private AtlasPage? FindIdlestPage(bool beforeDrawing)
     {
         AtlasPage? idlest = null;
         foreach (var page in pages)
         {
-            if (page.LastUsedFrame < (idlest?.LastUsedFrame ?? frame))
+            bool isHeld = !beforeDrawing && page.HeldFrame == frame;
+            if (page.LastUsedFrame < (idlest?.LastUsedFrame ?? frame) && !isHeld)
                 idlest = page;
         }
         return idlest;
@@ -135,6 +232,12 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     {
         foreach (var set in rasters.Values)
             set.Rasters.RemoveAll(raster => raster.Page == page);
+        foreach (var redraw in redrawing.Where(redraw => redraw.Job.Page == page))
+        {
+            pixelsComing -= redraw.Job.Pixels;
+            redraw.Job.Abandon();
+        }
+        redrawing.RemoveAll(redraw => redraw.Job.Page == page);
         pages.Remove(page);
         Bytes -= page.Bytes;
         // What a new page holds is drawn whole into its places, borders and all, so the old pixels never show.

@@ -17,6 +17,9 @@ internal sealed class AtlasPage(ITexture texture)
 
     public int LastUsedFrame { get; private set; }
 
+    /// <summary>The last frame in which a raster on it stood in for another; it must not be dropped in that frame.</summary>
+    public int HeldFrame { get; set; } = -1;
+
     /// <summary>Well filled, but little of it showed the last time it was used.</summary>
     public bool IsMostlyStale => filledPixels > texture.Width * texture.Height / 2 && pixelsInLastUse < filledPixels / 4;
 

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Dunko.Engine.Drawing;
 
 /// <summary>
-/// Draws the running game into a picture in memory, from the same draw list as the window but without a display.
+/// Draws the running game into a picture in memory, from the same draw list as the window but without a display. It takes
+/// no shortcuts, so that a picture is the same whatever was drawn before it: tools compare one with the next.
 /// </summary>
 public sealed class PictureRenderer : IDisposable
 {
@@ -12,7 +13,7 @@ public sealed class PictureRenderer : IDisposable
     public PictureRenderer(int width = Screen.Width, int height = Screen.Height)
     {
         device = new MemoryDevice(width, height);
-        Scenes = new SceneRenderer(device);
+        Scenes = new SceneRenderer(device) { TakesShortcuts = false };
     }
 
     public SceneRenderer Scenes { get; }

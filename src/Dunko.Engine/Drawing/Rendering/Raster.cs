@@ -7,6 +7,9 @@ internal sealed record Raster(AtlasPage Page, PixelRect Area)
 
     private int lastUsedFrame;
 
+    /// <summary>False while its pixels are being drawn in the background; it counts as made, but cannot be shown yet.</summary>
+    public bool IsReady { get; set; } = true;
+
     public Vector2 Size => new(Area.Width, Area.Height);
 
     public void NoteUse(int frame)

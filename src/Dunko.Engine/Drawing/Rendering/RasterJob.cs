@@ -10,8 +10,28 @@ internal sealed class RasterJob(Shape shape, AtlasPage page, PixelRect place)
     private const int MostBands = 8;
 
     private SKBitmap? bitmap;
+    private Task? drawing;
 
     public long Pixels => (long)place.Width * place.Height;
+
+    public AtlasPage Page => page;
+
+    /// <summary>Starts drawing on a spare thread; <see cref="Finish"/> or <see cref="Abandon"/> waits for it.</summary>
+    public void DrawInBackground() => drawing = Task.Run(Draw);
+
+    public void Finish()
+    {
+        drawing?.Wait();
+        Upload();
+    }
+
+    /// <summary>For a job whose page has gone: its pixels are thrown away.</summary>
+    public void Abandon()
+    {
+        drawing?.Wait();
+        bitmap?.Dispose();
+        bitmap = null;
+    }
 
     public void Draw()
     {

@@ -26,6 +26,21 @@ internal sealed class RasterSet
         return standIn is null || HasSettled(shown, frame) ? null : standIn;
     }
 
+    /// <summary>
+    /// The ready raster nearest to the size asked for, to show while the one that serves is drawn; none when each is far too small.
+    /// </summary>
+    public Raster? FillIn(Vector2 shown, RasterSizes sizes)
+    {
+        Raster? nearest = null;
+        foreach (var raster in Rasters)
+        {
+            if (raster.IsReady && sizes.CanFillIn(raster.Size, shown)
+                && (nearest is null || sizes.Misfit(raster.Size, shown) < sizes.Misfit(nearest.Size, shown)))
+                nearest = raster;
+        }
+        return nearest;
+    }
+
     // Only the first request of a frame counts, so that two copies of different sizes settle one after the other.
     private bool HasSettled(Vector2 shown, int frame)
     {

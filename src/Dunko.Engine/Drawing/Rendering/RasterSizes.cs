@@ -30,9 +30,19 @@ internal readonly struct RasterSizes(int screenPixels)
             && Vector2.LessThanOrEqualAll(raster, shown * MostOversampling);
     }
 
-    /// <summary>Whether a raster is too small to serve, but good enough for the moment that a zoom lasts.</summary>
-    public bool CanStandIn(Vector2 raster, Vector2 shown) =>
-        IsLarge(raster) && Vector2.GreaterThanOrEqualAll(raster * MostStandInStretch, Limit(shown));
+    /// <summary>Whether a large raster is too small to serve, but good enough for the moment that a zoom lasts.</summary>
+    public bool CanStandIn(Vector2 raster, Vector2 shown) => IsLarge(raster) && CanFillIn(raster, shown);
+
+    /// <summary>Whether a raster that does not serve is good enough for the few frames in which another is made.</summary>
+    public bool CanFillIn(Vector2 raster, Vector2 shown) => Vector2.GreaterThanOrEqualAll(raster * MostStandInStretch, Limit(shown));
+
+    /// <summary>How far a raster is from the size that would be chosen for it now, as a ratio of areas, 1 or more.</summary>
+    public float Misfit(Vector2 raster, Vector2 shown)
+    {
+        var ideal = Choose(shown, hasGrown: false);
+        float ratio = raster.X * raster.Y / (ideal.X * ideal.Y);
+        return ratio >= 1 ? ratio : 1 / ratio;
+    }
 
     public Vector2 Choose(Vector2 shown, bool hasGrown)
     {

@@ -31,6 +31,19 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>How many times a shape has been rasterised so far.</summary>
     public int RastersMade => atlas.RastersMade;
 
+    /// <summary>
+    /// Off, the picture is drawn the long way, to compare with: each raster in the frame that asks for it, and batches
+    /// told apart by their boxes alone. On, a shape may be shown by another raster of it for the few frames after it asks.
+    /// </summary>
+    public bool TakesShortcuts
+    {
+        get => atlas.RedrawsInBackground;
+        set => (atlas.RedrawsInBackground, list.JoinsByCells) = (value, value);
+    }
+
+    /// <summary>How many rasters are being drawn in the background, their shapes shown by others meanwhile.</summary>
+    public int RastersComing => atlas.RastersComing;
+
     public void Draw(int width, int height)
     {
         var toPixels = Matrix3x2.CreateTranslation(-View.X, -View.Y - View.Height)
@@ -38,7 +51,7 @@ public sealed class SceneRenderer : IDisposable
         var screen = new Brush(toPixels, Color.White);
 
         atlas.BeginFrame(width * height);
-        list.Clear(Screen.Background);
+        list.Clear(Screen.Background, new Vector2(width, height));
         painter.Clip = new PixelRect(0, 0, width, height);
         walk.DrawScenes(screen);
         if (Screen.HasPostRender)
@@ -63,7 +76,7 @@ public sealed class SceneRenderer : IDisposable
         }
         atlas.Flush();
         device.Render(list, source.Texture);
-        list.Clear(Color.Black);
+        list.Clear(Color.Black, new Vector2(width, height));
         destination.Cover(screen, View);
         Screen.RaisePostRender(source, destination);
     }
