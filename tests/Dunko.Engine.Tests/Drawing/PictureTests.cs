@@ -241,6 +241,72 @@ public sealed class PictureTests : DrawingTest
         Assert.Equal("yellow red green", ColorsAt((0, 0), (60, 0), (0, 60)));
     }
 
+    [Fact]
+    public void Tiles_rastered_at_different_times_are_gathered_onto_one_texture_and_look_the_same()
+    {
+        // The red tiles are made first, letters then fill their page, and the blue ones made after those land on another:
+        // laid in turn, the two would change texture at every tile.
+        var row = new GameObject("Row").Transform;
+        for (int x = -600; x < 600; x += 64)
+        {
+            Tile(row, "red", x, 32);
+            Tile(row, "blue", x + 32, 100).SetActive(false);
+        }
+        using var counted = new CountedRenderer();
+        counted.Draw(shortcuts: false);
+        row.GameObject.SetActive(false);
+        var letters = Show("{ size: [1200, 700], Text: { size: 100 } }");
+        letters.Require<Text>().Value = new string([.. Enumerable.Range(0x4E00, 60).Select(letter => (char)letter)]);
+        counted.Draw(shortcuts: false);
+        letters.SetActive(false);
+        row.GameObject.SetActive(true);
+        for (int i = 1; i < row.ChildCount; i += 2)
+            row.GetChild(i).GameObject.SetActive(true);
+        counted.Draw(shortcuts: false);
+        Assert.InRange(counted.Batches, row.ChildCount - 1, row.ChildCount);
+
+        for (int frame = 0; frame < 12; frame++)
+            counted.Draw(shortcuts: true);
+
+        Assert.Equal(1, counted.Batches);
+        Assert.True(counted.Picture.GetPixelSpan().SequenceEqual(Renderer.Draw().GetPixelSpan()), "the picture changed");
+    }
+
+    /// <summary>Draws the same frames into memory, to look at, and into a device that counts batches.</summary>
+    private sealed class CountedRenderer : IDisposable
+    {
+        private readonly BatchCountingDevice device = new();
+        private readonly SceneRenderer counting;
+        private readonly PictureRenderer picture = new();
+
+        public CountedRenderer() => counting = new SceneRenderer(device);
+
+        public int Batches => device.Batches;
+
+        public SkiaSharp.SKBitmap Picture => picture.Picture;
+
+        public void Draw(bool shortcuts)
+        {
+            (counting.TakesShortcuts, picture.Scenes.TakesShortcuts) = (shortcuts, shortcuts);
+            counting.Draw(Screen.Width, Screen.Height);
+            picture.Draw();
+        }
+
+        public void Dispose()
+        {
+            counting.Dispose();
+            picture.Dispose();
+        }
+    }
+
+    private static GameObject Tile(Transform row, string skin, int x, int size)
+    {
+        var tile = new GameObject("Tile", row);
+        (tile.Transform.LocalPosition, tile.Transform.SizeDelta) = (new Vector2(x, 0), new Vector2(size));
+        tile.AddComponent<Image>().Sprite = Art.Sprite($"{Shapes}#tile@{skin}");
+        return tile;
+    }
+
     private static Transform Tiles(int columns, int rows)
     {
         var board = new GameObject("Board").Transform;
