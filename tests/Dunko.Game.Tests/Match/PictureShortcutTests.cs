@@ -39,7 +39,7 @@ public class PictureShortcutTests
                 continue;
             }
             compared++;
-            Assert.True(SamePicture(shown, meant), $"frame {frame} differs: {DifferentPixels(shown, meant)} pixels");
+            Assert.True(SamePixels(shown, meant), $"frame {frame} differs: {DifferentPixels(shown, meant)} pixels");
         }
 
         Assert.Equal(0, plain.Scenes.RastersComing);
@@ -47,24 +47,7 @@ public class PictureShortcutTests
         Assert.True(what == "Level2_1_1" || standIns > 0, "no raster was drawn in the background, so nothing was tried");
     }
 
-    /// <summary>
-    /// The same to the pixel, but for the rounding of a texture's filtering: a raster gathered onto another page is the
-    /// same raster, but the place of its texels in the page can round a channel of a pixel the other way, by one step.
-    /// </summary>
-    private static bool SamePicture(SKBitmap a, SKBitmap b)
-    {
-        var left = a.GetPixelSpan();
-        var right = b.GetPixelSpan();
-        int rounded = 0;
-        for (int i = 0; i < left.Length; i++)
-        {
-            int step = Math.Abs(left[i] - right[i]);
-            if (step > 1)
-                return false;
-            rounded += step;
-        }
-        return rounded <= left.Length / 1000;
-    }
+    private static bool SamePixels(SKBitmap a, SKBitmap b) => a.GetPixelSpan().SequenceEqual(b.GetPixelSpan());
 
     private static int DifferentPixels(SKBitmap a, SKBitmap b)
     {

@@ -7,8 +7,6 @@ namespace Dunko.Engine.Drawing;
 /// A shape that already has a raster and needs one of another size is drawn again on a spare thread, and the raster it has
 /// stands in for a few frames: otherwise a zoom would stall each frame in which some shape passed to its next size. Which
 /// rasters are made, and when, is decided as without the spare thread, so that the picture is the same once they have landed.
-/// What a frame shows is gathered onto one shared page, the home page: a device pays for each change of texture, and
-/// rasters made at different times, as a zoom makes them, would otherwise leave neighbouring tiles on different pages.
 /// </summary>
 internal sealed class Atlas(IRenderDevice device) : IDisposable
 {
@@ -26,23 +24,10 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     // pictures in memory at once.
     private const long MostPixelsComing = PixelsAtOnce;
 
-    // Gathering is worth a little of the spare thread, never so much that it delays what has to be drawn.
-    private const long MostPixelsMoving = PixelsAtOnce / 4;
-
-    // A fresh home page at most this often, so that a zoom that fills pages quickly does not move everything each time.
-    private const int FramesPerHome = 600;
-    private const int FramesPerLeftHome = 30;
-
-    // Tiles, small things and letters, which are many and drawn side by side; a boss's parts are few and large.
-    private const int MostGatheredPixels = 256 * 256;
-
     private readonly Dictionary<Shape, RasterSet> rasters = [];
     private readonly List<AtlasPage> pages = [];
     private readonly List<RasterJob> queued = [];
-    private readonly List<Redraw> redrawing = [];
-
-    // The rasters on shared pages that the frame has shown so far, with their shapes.
-    private readonly List<(Shape Shape, RasterSet Set, Raster Raster)> shownShared = [];
+    private readonly List<(RasterJob Job, Raster Raster, int Due)> redrawing = [];
 
     // Dropped shared pages, kept until the end of the frame for a new page to take over. A driver may free a texture only
     // once the frame that used it has been shown, and a fresh page beside it would hold both in memory for that moment.
@@ -52,11 +37,6 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     private int frame;
     private bool hasDrawn;
     private long pixelsComing;
-    private long pixelsMoving;
-    private AtlasPage? home;
-    private int homeSince = int.MinValue / 2;
-    private long smallPixelsAtHome;
-    private long smallPixelsAway;
 
     public long Bytes { get; private set; }
 
@@ -64,8 +44,7 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     public bool RedrawsInBackground { get; set; } = true;
 
     /// <summary>How many rasters are being drawn in the background; while one is, its shape is shown by another.</summary>
-    /// <remarks>Copies on their way to the home page are not counted: until they land, their originals are shown.</remarks>
-    public int RastersComing => redrawing.Count(static redraw => redraw.Replaces is null);
+    public int RastersComing => redrawing.Count;
 
     public int RastersMade { get; private set; }
 
@@ -95,13 +74,9 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
                 && set.FillIn(shown, sizes) is not null;
             set.Rasters.Add(raster = canWait ? RasteriseInBackground(shape, size) : Rasterise(shape, size));
         }
-        bool isFirstUse = raster.NoteUse(frame);
+        raster.NoteUse(frame);
         if (raster.IsReady)
-        {
-            if (isFirstUse && raster.Page.IsShared && IsGathered(raster.Area))
-                NoteShown(shape, set, raster);
             return raster;
-        }
 
         if (set.FillIn(shown, sizes) is { } fillIn)
         {
@@ -119,10 +94,7 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         foreach (var redraw in redrawing)
             redraw.Job.Abandon();
         redrawing.Clear();
-        (pixelsComing, pixelsMoving) = (0, 0);
-        shownShared.Clear();
-        (smallPixelsAtHome, smallPixelsAway) = (0, 0);
-        home = null;
+        pixelsComing = 0;
         while (pages.Count > 0)
             Drop(pages[^1]);
         DisposeSpareTextures();
@@ -152,7 +124,6 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
             hasDrawn = false;
         }
         queued.Clear();
-        Gather();
         DisposeSpareTextures();
     }
 
@@ -171,76 +142,9 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         raster.IsReady = false;
         pixelsComing += job.Pixels;
         job.DrawInBackground();
-        redrawing.Add(new Redraw(job, raster, frame + FramesToRedraw));
+        redrawing.Add((job, raster, frame + FramesToRedraw));
         return raster;
     }
-
-    /// <summary>
-    /// Starts drawing the frame's rasters that lie off the home page again on it, at the same size, so that the picture
-    /// stays the same to the pixel; each old one is shown until its copy lands. The home page is the one that showed most,
-    /// and it stays home until it is full: then a fresh page takes over, and what is shown moves in with it.
-    /// </summary>
-    private void Gather()
-    {
-        home ??= MostShown();
-        for (int i = 0; RedrawsInBackground && home is not null && i < shownShared.Count; i++)
-        {
-            var (shape, set, from) = shownShared[i];
-            if (from.Page == home || !set.Rasters.Contains(from))
-                continue;
-            var place = Inflate(from.Area);
-            if (pixelsMoving + (long)place.Width * place.Height > MostPixelsMoving)
-                break;
-            if (home.Allocate(place.Width, place.Height) is not { } to)
-            {
-                // A home that holds less of the frame's small things than other pages do has been left behind, as by a
-                // change of room; otherwise a new one now and then, so that a zoom does not move everything each time.
-                bool isLeftBehind = smallPixelsAway > smallPixelsAtHome && frame - homeSince >= FramesPerLeftHome;
-                if (frame - homeSince < FramesPerHome && !isLeftBehind)
-                    break;
-                (home, to) = NewPage(place.Width, place.Height, isShared: true);
-                homeSince = frame;
-            }
-            var job = new RasterJob(shape, home, to);
-            var copy = new Raster(home, new PixelRect(to.X + Raster.Border, to.Y + Raster.Border, from.Area.Width, from.Area.Height));
-            from.IsMoving = true;
-            pixelsMoving += job.Pixels;
-            job.DrawInBackground();
-            redrawing.Add(new Redraw(job, copy, frame + FramesToRedraw, set, from));
-        }
-        shownShared.Clear();
-        (smallPixelsAtHome, smallPixelsAway) = (0, 0);
-    }
-
-    private AtlasPage? MostShown()
-    {
-        AtlasPage? most = null;
-        foreach (var page in pages)
-        {
-            if (page.IsShared && page.PixelsShownIn(frame) > (most?.PixelsShownIn(frame) ?? 0))
-                most = page;
-        }
-        return most;
-    }
-
-    private static bool IsGathered(int width, int height) => width * height <= MostGatheredPixels;
-
-    private static bool IsGathered(PixelRect area) => IsGathered(area.Width + 2 * Raster.Border, area.Height + 2 * Raster.Border);
-
-    private void NoteShown(Shape shape, RasterSet set, Raster raster)
-    {
-        long pixels = (long)raster.Area.Width * raster.Area.Height;
-        if (raster.Page == home)
-            smallPixelsAtHome += pixels;
-        else if (!raster.IsMoving)
-        {
-            shownShared.Add((shape, set, raster));
-            smallPixelsAway += pixels;
-        }
-    }
-
-    private static PixelRect Inflate(PixelRect area) =>
-        new(area.X - Raster.Border, area.Y - Raster.Border, area.Width + 2 * Raster.Border, area.Height + 2 * Raster.Border);
 
     private (RasterJob Job, Raster Raster) Place(Shape shape, Vector2 size)
     {
@@ -276,54 +180,29 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
 
     private void Land(int index)
     {
-        var redraw = redrawing[index];
+        var (job, raster, _) = redrawing[index];
         redrawing.RemoveAt(index);
-        Forget(redraw);
-        redraw.Job.Finish();
-        redraw.Raster.IsReady = true;
+        pixelsComing -= job.Pixels;
+        job.Finish();
+        raster.IsReady = true;
         hasDrawn = true;
-        if (redraw.Replaces is not { } from)
-            return;
-        // A copy whose original has gone with its page is not needed: the shape has had a raster made since.
-        int at = redraw.Set!.Rasters.IndexOf(from);
-        if (at >= 0)
-            redraw.Set.Rasters[at] = redraw.Raster;
-    }
-
-    /// <summary>Takes a redraw's pixels off those that are being drawn.</summary>
-    private void Forget(Redraw redraw)
-    {
-        if (redraw.Replaces is null)
-            pixelsComing -= redraw.Job.Pixels;
-        else
-            pixelsMoving -= redraw.Job.Pixels;
     }
 
     private (AtlasPage Page, PixelRect Place) Allocate(int width, int height)
     {
         bool isShared = Math.Min(width, height) <= LargestSharedSide && Math.Max(width, height) <= PageHeight;
-        // Small rasters go home, where what is drawn beside them lies; large ones, drawn alone, keep out of its way.
-        bool goesHome = IsGathered(width, height);
-        if (isShared && goesHome && home?.Allocate(width, height) is { } atHome)
-            return (home, atHome);
         for (int i = 0; isShared && i < pages.Count; i++)
         {
-            if (pages[i] != home && pages[i].Allocate(width, height) is { } place)
+            if (pages[i].Allocate(width, height) is { } place)
                 return (pages[i], place);
         }
-        if (isShared && !goesHome && home?.Allocate(width, height) is { } lastRoom)
-            return (home, lastRoom);
-        return NewPage(width, height, isShared);
-    }
 
-    private (AtlasPage Page, PixelRect Place) NewPage(int width, int height, bool isShared)
-    {
         // Idle pages go before a new one comes, so that the atlas never holds more than its budget, even for a moment.
         MakeRoom(isShared ? 4L * PageWidth * PageHeight : 4L * width * height, beforeDrawing: false);
         var texture = !isShared ? device.CreateTexture(width, height)
             : spareTextures.TryPop(out var spare) ? spare
             : device.CreateTexture(PageWidth, PageHeight);
-        var page = new AtlasPage(texture, isShared);
+        var page = new AtlasPage(texture);
         pages.Add(page);
         Bytes += page.Bytes;
         return (page, page.Allocate(width, height)!.Value);
@@ -355,15 +234,11 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
             set.Rasters.RemoveAll(raster => raster.Page == page);
         foreach (var redraw in redrawing.Where(redraw => redraw.Job.Page == page))
         {
-            Forget(redraw);
+            pixelsComing -= redraw.Job.Pixels;
             redraw.Job.Abandon();
-            if (redraw.Replaces is { } from)
-                from.IsMoving = false;
         }
         redrawing.RemoveAll(redraw => redraw.Job.Page == page);
         pages.Remove(page);
-        if (home == page)
-            home = null;
         Bytes -= page.Bytes;
         // What a new page holds is drawn whole into its places, borders and all, so the old pixels never show.
         if (page.Texture.Width == PageWidth && page.Texture.Height == PageHeight)
@@ -377,7 +252,4 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         while (spareTextures.TryPop(out var texture))
             texture.Dispose();
     }
-
-    /// <summary>A raster being drawn on the spare thread; a copy of one in another place replaces it in its set on landing.</summary>
-    private sealed record Redraw(RasterJob Job, Raster Raster, int Due, RasterSet? Set = null, Raster? Replaces = null);
 }

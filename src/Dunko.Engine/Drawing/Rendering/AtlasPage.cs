@@ -1,8 +1,7 @@
 namespace Dunko.Engine.Drawing;
 
 /// <summary>One texture of an atlas, filled shelf by shelf.</summary>
-/// <param name="isShared">Whether it holds many rasters, or one too large to share.</param>
-internal sealed class AtlasPage(ITexture texture, bool isShared)
+internal sealed class AtlasPage(ITexture texture)
 {
     private const int ShelfStep = 8;
 
@@ -14,8 +13,6 @@ internal sealed class AtlasPage(ITexture texture, bool isShared)
 
     public ITexture Texture => texture;
 
-    public bool IsShared => isShared;
-
     public long Bytes => 4L * texture.Width * texture.Height;
 
     public int LastUsedFrame { get; private set; }
@@ -25,9 +22,6 @@ internal sealed class AtlasPage(ITexture texture, bool isShared)
 
     /// <summary>Well filled, but little of it showed the last time it was used.</summary>
     public bool IsMostlyStale => filledPixels > texture.Width * texture.Height / 2 && pixelsInLastUse < filledPixels / 4;
-
-    /// <summary>How many pixels of its rasters were shown in the frame.</summary>
-    public int PixelsShownIn(int frame) => frame == LastUsedFrame ? pixelsInLastUse : 0;
 
     public void NoteUse(int frame, int pixels)
     {

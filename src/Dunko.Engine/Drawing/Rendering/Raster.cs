@@ -12,17 +12,11 @@ internal sealed record Raster(AtlasPage Page, PixelRect Area)
 
     public Vector2 Size => new(Area.Width, Area.Height);
 
-    /// <summary>Whether it is being drawn again on another page, to be shown from there once it lands.</summary>
-    public bool IsMoving { get; set; }
-
-    /// <returns>Whether this is its first use in the frame.</returns>
-    public bool NoteUse(int frame)
+    public void NoteUse(int frame)
     {
-        if (frame == lastUsedFrame)
-            return false;
-        Page.NoteUse(frame, Area.Width * Area.Height);
+        if (frame != lastUsedFrame)
+            Page.NoteUse(frame, Area.Width * Area.Height);
         lastUsedFrame = frame;
-        return true;
     }
 
     /// <summary>Texture coordinates of a point given in pixels from the area's bottom left corner, y up.</summary>
