@@ -241,6 +241,42 @@ public sealed class PictureTests : DrawingTest
         Assert.Equal("yellow red green", ColorsAt((0, 0), (60, 0), (0, 60)));
     }
 
+    [Fact]
+    public void Tiles_made_at_different_times_are_drawn_from_one_texture()
+    {
+        // The red tiles are made first and letters then fill the page beside them; the blue ones come last. Laid in turn,
+        // the two would change texture at every tile, were the blue ones not put with the red.
+        var row = new GameObject("Row").Transform;
+        for (int x = -600; x < 600; x += 64)
+        {
+            Tile(row, "red", x, 32);
+            Tile(row, "blue", x + 32, 100).SetActive(false);
+        }
+        var device = new BatchCountingDevice();
+        using var renderer = new SceneRenderer(device);
+        renderer.Draw(Screen.Width, Screen.Height);
+        row.GameObject.SetActive(false);
+        var letters = Show("{ size: [1200, 700], Text: { size: 100 } }");
+        letters.Require<Text>().Value = new string([.. Enumerable.Range(0x4E00, 60).Select(letter => (char)letter)]);
+        renderer.Draw(Screen.Width, Screen.Height);
+        letters.SetActive(false);
+        row.GameObject.SetActive(true);
+        for (int i = 1; i < row.ChildCount; i += 2)
+            row.GetChild(i).GameObject.SetActive(true);
+
+        renderer.Draw(Screen.Width, Screen.Height);
+
+        Assert.Equal(1, device.Batches);
+    }
+
+    private static GameObject Tile(Transform row, string skin, int x, int size)
+    {
+        var tile = new GameObject("Tile", row);
+        (tile.Transform.LocalPosition, tile.Transform.SizeDelta) = (new Vector2(x, 0), new Vector2(size));
+        tile.AddComponent<Image>().Sprite = Art.Sprite($"{Shapes}#tile@{skin}");
+        return tile;
+    }
+
     private static Transform Tiles(int columns, int rows)
     {
         var board = new GameObject("Board").Transform;

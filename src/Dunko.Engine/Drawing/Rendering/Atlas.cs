@@ -7,6 +7,8 @@ namespace Dunko.Engine.Drawing;
 /// A shape that already has a raster and needs one of another size is drawn again on a spare thread, and the raster it has
 /// stands in for a few frames: otherwise a zoom would stall each frame in which some shape passed to its next size. Which
 /// rasters are made, and when, is decided as without the spare thread, so that the picture is the same once they have landed.
+/// Shapes with solid sides, as tiles are, fill pages of their own, one after the other: a board's tiles, laid in turn,
+/// then lie on one texture, whenever each was made, and the device draws them without changing texture between them.
 /// </summary>
 internal sealed class Atlas(IRenderDevice device) : IDisposable
 {
@@ -37,6 +39,9 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     private int frame;
     private bool hasDrawn;
     private long pixelsComing;
+
+    // The page that new tiles go on; once it is full, the next one.
+    private AtlasPage? tiles;
 
     public long Bytes { get; private set; }
 
@@ -150,7 +155,7 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     {
         int width = (int)size.X;
         int height = (int)size.Y;
-        var (page, place) = Allocate(width + 2 * Raster.Border, height + 2 * Raster.Border);
+        var (page, place) = Allocate(width + 2 * Raster.Border, height + 2 * Raster.Border, shape.HasFlatSide);
         RastersMade++;
         var raster = new Raster(page, new PixelRect(place.X + Raster.Border, place.Y + Raster.Border, width, height));
         return (new RasterJob(shape, page, place), raster);
@@ -188,21 +193,29 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         hasDrawn = true;
     }
 
-    private (AtlasPage Page, PixelRect Place) Allocate(int width, int height)
+    private (AtlasPage Page, PixelRect Place) Allocate(int width, int height, bool isTile)
     {
         bool isShared = Math.Min(width, height) <= LargestSharedSide && Math.Max(width, height) <= PageHeight;
+        if (isShared && isTile)
+            return tiles?.Allocate(width, height) is { } next ? (tiles, next) : NewPage(width, height, isShared, isTile);
         for (int i = 0; isShared && i < pages.Count; i++)
         {
-            if (pages[i].Allocate(width, height) is { } place)
+            if (!pages[i].HoldsTiles && pages[i].Allocate(width, height) is { } place)
                 return (pages[i], place);
         }
+        return NewPage(width, height, isShared, holdsTiles: false);
+    }
 
+    private (AtlasPage Page, PixelRect Place) NewPage(int width, int height, bool isShared, bool holdsTiles)
+    {
         // Idle pages go before a new one comes, so that the atlas never holds more than its budget, even for a moment.
         MakeRoom(isShared ? 4L * PageWidth * PageHeight : 4L * width * height, beforeDrawing: false);
         var texture = !isShared ? device.CreateTexture(width, height)
             : spareTextures.TryPop(out var spare) ? spare
             : device.CreateTexture(PageWidth, PageHeight);
-        var page = new AtlasPage(texture);
+        var page = new AtlasPage(texture, holdsTiles);
+        if (holdsTiles)
+            tiles = page;
         pages.Add(page);
         Bytes += page.Bytes;
         return (page, page.Allocate(width, height)!.Value);
@@ -239,6 +252,8 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         }
         redrawing.RemoveAll(redraw => redraw.Job.Page == page);
         pages.Remove(page);
+        if (tiles == page)
+            tiles = null;
         Bytes -= page.Bytes;
         // What a new page holds is drawn whole into its places, borders and all, so the old pixels never show.
         if (page.Texture.Width == PageWidth && page.Texture.Height == PageHeight)

@@ -1,7 +1,8 @@
 namespace Dunko.Engine.Drawing;
 
 /// <summary>One texture of an atlas, filled shelf by shelf.</summary>
-internal sealed class AtlasPage(ITexture texture)
+/// <param name="holdsTiles">Whether it is kept for shapes with solid sides, as tiles are.</param>
+internal sealed class AtlasPage(ITexture texture, bool holdsTiles = false)
 {
     private const int ShelfStep = 8;
 
@@ -12,6 +13,8 @@ internal sealed class AtlasPage(ITexture texture)
     private int pixelsInLastUse;
 
     public ITexture Texture => texture;
+
+    public bool HoldsTiles => holdsTiles;
 
     public long Bytes => 4L * texture.Width * texture.Height;
 
