@@ -14,6 +14,9 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
 {
     private const int PageWidth = 2048;
     private const int PageHeight = 1024;
+
+    // A board's tiles are few, if many times drawn: a smaller page holds them at any zoom.
+    private const int TilePageSide = 1024;
     private const int LargestSharedSide = 420;
     private const long LeastBudget = 36 << 20;
     private const int BudgetInScreens = 10;
@@ -209,8 +212,9 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     private (AtlasPage Page, PixelRect Place) NewPage(int width, int height, bool isShared, bool holdsTiles)
     {
         // Idle pages go before a new one comes, so that the atlas never holds more than its budget, even for a moment.
-        MakeRoom(isShared ? 4L * PageWidth * PageHeight : 4L * width * height, beforeDrawing: false);
-        var texture = !isShared ? device.CreateTexture(width, height)
+        var (pageWidth, pageHeight) = !isShared ? (width, height) : holdsTiles ? (TilePageSide, TilePageSide) : (PageWidth, PageHeight);
+        MakeRoom(4L * pageWidth * pageHeight, beforeDrawing: false);
+        var texture = !isShared || holdsTiles ? device.CreateTexture(pageWidth, pageHeight)
             : spareTextures.TryPop(out var spare) ? spare
             : device.CreateTexture(PageWidth, PageHeight);
         var page = new AtlasPage(texture, holdsTiles);
