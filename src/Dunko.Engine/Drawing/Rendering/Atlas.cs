@@ -211,8 +211,10 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
 
     private (AtlasPage Page, PixelRect Place) NewPage(int width, int height, bool isShared, bool holdsTiles)
     {
+        var (pageWidth, pageHeight) = !isShared ? (width, height)
+            : holdsTiles ? (TilePageSide, TilePageSide)
+            : (PageWidth, PageHeight);
         // Idle pages go before a new one comes, so that the atlas never holds more than its budget, even for a moment.
-        var (pageWidth, pageHeight) = !isShared ? (width, height) : holdsTiles ? (TilePageSide, TilePageSide) : (PageWidth, PageHeight);
         MakeRoom(4L * pageWidth * pageHeight, beforeDrawing: false);
         var texture = !isShared || holdsTiles ? device.CreateTexture(pageWidth, pageHeight)
             : spareTextures.TryPop(out var spare) ? spare
