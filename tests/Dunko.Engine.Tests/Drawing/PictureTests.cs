@@ -269,6 +269,69 @@ public sealed class PictureTests : DrawingTest
         Assert.Equal(1, device.Batches);
     }
 
+    [Fact]
+    public void Shapes_made_together_are_drawn_from_one_texture_though_an_older_page_has_room()
+    {
+        // Letters fill a first page and spill onto a second, leaving room at the foot of the first. Then come big blue dots
+        // and small red ones, each over the one before: were the small ones put in that room, and the big ones with the
+        // letters that spilt, the chain would change texture at every dot.
+        var device = new BatchCountingDevice();
+        using var renderer = new SceneRenderer(device);
+        SpillLetters(renderer);
+        var chain = new GameObject("Chain").Transform;
+        for (int x = -500; x < 500; x += 100)
+        {
+            Dot(chain, "blue", x, 200);
+            Dot(chain, "red", x + 50, 12);
+        }
+
+        renderer.Draw(Screen.Width, Screen.Height);
+
+        Assert.Equal(1, device.Batches);
+    }
+
+    [Fact]
+    public void A_shape_shown_at_a_new_size_is_drawn_from_the_texture_of_its_other_sizes()
+    {
+        // A spark shrinks: its first size leaves room on the first page, and a second page is begun before the next size.
+        var device = new BatchCountingDevice();
+        using var renderer = new SceneRenderer(device);
+        var chain = new GameObject("Chain").Transform;
+        for (int x = -500; x < 500; x += 10)
+            Dot(chain, "red", x, 30);
+        renderer.Draw(Screen.Width, Screen.Height);
+        chain.GameObject.SetActive(false);
+        SpillLetters(renderer);
+        chain.GameObject.SetActive(true);
+        for (int i = 0; i < chain.ChildCount; i += 2)
+            chain.GetChild(i).SizeDelta = new Vector2(20);
+
+        // The new size is drawn on a spare thread, the old one standing in until it lands.
+        for (int frame = 0; frame < 4; frame++)
+            renderer.Draw(Screen.Width, Screen.Height);
+
+        Assert.Equal(1, device.Batches);
+    }
+
+    /// <summary>Shows letters until they have filled one shared page and begun another, then hides them.</summary>
+    private static void SpillLetters(SceneRenderer renderer)
+    {
+        var letters = Show("{ size: [1200, 700], Text: { size: 100 } }");
+        for (int first = 0x4E00; renderer.AtlasBytes < 2 * 4 * 2048 * 1024; first += 84)
+        {
+            letters.Require<Text>().Value = new string([.. Enumerable.Range(first, 84).Select(letter => (char)letter)]);
+            renderer.Draw(Screen.Width, Screen.Height);
+        }
+        letters.SetActive(false);
+    }
+
+    private static void Dot(Transform chain, string skin, int x, int size)
+    {
+        var dot = new GameObject("Dot", chain);
+        (dot.Transform.LocalPosition, dot.Transform.SizeDelta) = (new Vector2(x, 0), new Vector2(size));
+        dot.AddComponent<Image>().Sprite = Art.Sprite($"{Shapes}#dot@{skin}");
+    }
+
     private static GameObject Tile(Transform row, string skin, int x, int size)
     {
         var tile = new GameObject("Tile", row);

@@ -9,6 +9,8 @@ namespace Dunko.Engine.Drawing;
 /// rasters are made, and when, is decided as without the spare thread, so that the picture is the same once they have landed.
 /// Shapes with solid sides, as tiles are, fill pages of their own, one after the other: a board's tiles, laid in turn,
 /// then lie on one texture, whenever each was made, and the device draws them without changing texture between them.
+/// Other shapes go beside their own other sizes, else on the newest page with room: what a frame makes together, as the
+/// pieces of a blast, is then drawn together, where holes left in older pages would split it between textures.
 /// </summary>
 internal sealed class Atlas(IRenderDevice device) : IDisposable
 {
@@ -80,7 +82,7 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
             var size = sizes.Choose(shown, hasGrown: set.Rasters.Count > 0);
             bool canWait = RedrawsInBackground && pixelsComing + (long)(size.X * size.Y) <= MostPixelsComing
                 && set.FillIn(shown, sizes) is not null;
-            set.Rasters.Add(raster = canWait ? RasteriseInBackground(shape, size) : Rasterise(shape, size));
+            set.Rasters.Add(raster = canWait ? RasteriseInBackground(shape, set, size) : Rasterise(shape, set, size));
         }
         raster.NoteUse(frame);
         if (raster.IsReady)
@@ -136,17 +138,17 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     }
 
     /// <summary>Places the raster at once; its pixels are drawn in <see cref="Flush"/>, with the others of the frame.</summary>
-    private Raster Rasterise(Shape shape, Vector2 size)
+    private Raster Rasterise(Shape shape, RasterSet set, Vector2 size)
     {
-        var (job, raster) = Place(shape, size);
+        var (job, raster) = Place(shape, set, size);
         queued.Add(job);
         return raster;
     }
 
     /// <summary>Places the raster and starts drawing it; it can be shown once it has landed, a few frames on.</summary>
-    private Raster RasteriseInBackground(Shape shape, Vector2 size)
+    private Raster RasteriseInBackground(Shape shape, RasterSet set, Vector2 size)
     {
-        var (job, raster) = Place(shape, size);
+        var (job, raster) = Place(shape, set, size);
         raster.IsReady = false;
         pixelsComing += job.Pixels;
         job.DrawInBackground();
@@ -154,11 +156,11 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         return raster;
     }
 
-    private (RasterJob Job, Raster Raster) Place(Shape shape, Vector2 size)
+    private (RasterJob Job, Raster Raster) Place(Shape shape, RasterSet set, Vector2 size)
     {
         int width = (int)size.X;
         int height = (int)size.Y;
-        var (page, place) = Allocate(width + 2 * Raster.Border, height + 2 * Raster.Border, shape.HasFlatSide);
+        var (page, place) = Allocate(width + 2 * Raster.Border, height + 2 * Raster.Border, shape.HasFlatSide, set);
         RastersMade++;
         var raster = new Raster(page, new PixelRect(place.X + Raster.Border, place.Y + Raster.Border, width, height));
         return (new RasterJob(shape, page, place), raster);
@@ -196,14 +198,22 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         hasDrawn = true;
     }
 
-    private (AtlasPage Page, PixelRect Place) Allocate(int width, int height, bool isTile)
+    /// <param name="set">The shape's other rasters: a new one goes beside them if it can, so that a shape drawn at many
+    /// sizes, as a spark that grows and fades is, is drawn from one texture.</param>
+    private (AtlasPage Page, PixelRect Place) Allocate(int width, int height, bool isTile, RasterSet set)
     {
         bool isShared = Math.Min(width, height) <= LargestSharedSide && Math.Max(width, height) <= PageHeight;
         if (isShared && isTile)
             return tiles?.Allocate(width, height) is { } next ? (tiles, next) : NewPage(width, height, isShared, isTile);
-        for (int i = 0; isShared && i < pages.Count; i++)
+        for (int i = set.Rasters.Count - 1; isShared && i >= 0; i--)
         {
-            if (!pages[i].HoldsTiles && pages[i].Allocate(width, height) is { } place)
+            var page = set.Rasters[i].Page;
+            if (page.IsShared && page.Allocate(width, height) is { } beside)
+                return (page, beside);
+        }
+        for (int i = pages.Count - 1; isShared && i >= 0; i--)
+        {
+            if (pages[i].IsShared && pages[i].Allocate(width, height) is { } place)
                 return (pages[i], place);
         }
         return NewPage(width, height, isShared, holdsTiles: false);
@@ -219,7 +229,7 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         var texture = !isShared || holdsTiles ? device.CreateTexture(pageWidth, pageHeight)
             : spareTextures.TryPop(out var spare) ? spare
             : device.CreateTexture(PageWidth, PageHeight);
-        var page = new AtlasPage(texture, holdsTiles);
+        var page = new AtlasPage(texture, holdsTiles) { IsShared = isShared && !holdsTiles };
         if (holdsTiles)
             tiles = page;
         pages.Add(page);

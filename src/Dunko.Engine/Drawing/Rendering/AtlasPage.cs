@@ -16,6 +16,9 @@ internal sealed class AtlasPage(ITexture texture, bool holdsTiles = false)
 
     public bool HoldsTiles => holdsTiles;
 
+    /// <summary>Whether it is one of the pages that hold many small shapes of all kinds.</summary>
+    public bool IsShared { get; init; }
+
     public long Bytes => 4L * texture.Width * texture.Height;
 
     public int LastUsedFrame { get; private set; }
