@@ -270,27 +270,6 @@ public sealed class PictureTests : DrawingTest
     }
 
     [Fact]
-    public void Shapes_made_together_are_drawn_from_one_texture_though_an_older_page_has_room()
-    {
-        // Letters fill a first page and spill onto a second, leaving room at the foot of the first. Then come big blue dots
-        // and small red ones, each over the one before: were the small ones put in that room, and the big ones with the
-        // letters that spilt, the chain would change texture at every dot.
-        var device = new BatchCountingDevice();
-        using var renderer = new SceneRenderer(device);
-        SpillLetters(renderer);
-        var chain = new GameObject("Chain").Transform;
-        for (int x = -500; x < 500; x += 100)
-        {
-            Dot(chain, "blue", x, 200);
-            Dot(chain, "red", x + 50, 12);
-        }
-
-        renderer.Draw(Screen.Width, Screen.Height);
-
-        Assert.Equal(1, device.Batches);
-    }
-
-    [Fact]
     public void A_shape_shown_at_a_new_size_is_drawn_from_the_texture_of_its_other_sizes()
     {
         // A spark shrinks: its first size leaves room on the first page, and a second page is begun before the next size.
@@ -311,6 +290,36 @@ public sealed class PictureTests : DrawingTest
             renderer.Draw(Screen.Width, Screen.Height);
 
         Assert.Equal(1, device.Batches);
+    }
+
+    [Fact]
+    public void A_page_dropped_over_the_budget_gives_its_texture_to_the_next_page()
+    {
+        // Letters crowd one frame past the atlas's budget; when some go, their pages are dropped. New letters, shown with
+        // the rest, then need a page: a driver takes milliseconds to make a texture, and a dropped one would do.
+        var device = new TextureCountingDevice();
+        using var renderer = new SceneRenderer(device);
+        var texts = Enumerable.Range(0, 5).Select(i => Letters(0x4E00 + 84 * i)).ToList();
+        renderer.Draw(Screen.Width, Screen.Height);
+        long crowded = renderer.AtlasBytes;
+        texts[^2..].ForEach(text => text.GameObject.SetActive(false));
+        for (int frame = 0; frame < 2; frame++)
+            renderer.Draw(Screen.Width, Screen.Height);
+        long held = renderer.AtlasBytes;
+        int made = device.Textures;
+
+        Letters(0x9000, count: 40);
+        renderer.Draw(Screen.Width, Screen.Height);
+
+        Assert.True(held < crowded && renderer.AtlasBytes > held, "hidden letters' pages should go, and the new letters need one");
+        Assert.Equal(made, device.Textures);
+    }
+
+    private static Text Letters(int first, int count = 84)
+    {
+        var text = Show("{ size: [1200, 700], Text: { size: 100 } }").Require<Text>();
+        text.Value = new string([.. Enumerable.Range(first, count).Select(letter => (char)letter)]);
+        return text;
     }
 
     /// <summary>Shows letters until they have filled one shared page and begun another, then hides them.</summary>
@@ -350,6 +359,23 @@ public sealed class PictureTests : DrawingTest
             tile.AddComponent<Image>().Sprite = Art.Sprite(Shapes + "#tile");
         }
         return board;
+    }
+
+    private sealed class TextureCountingDevice : IRenderDevice
+    {
+        private readonly IdleDevice idle = new();
+
+        public int Textures { get; private set; }
+
+        public ITexture CreateTexture(int width, int height, bool isTarget = false)
+        {
+            Textures++;
+            return idle.CreateTexture(width, height, isTarget);
+        }
+
+        public void Render(DrawList list, ITexture? target = null)
+        {
+        }
     }
 
     private sealed class BatchCountingDevice : IdleDevice

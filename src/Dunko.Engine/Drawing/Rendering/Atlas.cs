@@ -9,8 +9,8 @@ namespace Dunko.Engine.Drawing;
 /// rasters are made, and when, is decided as without the spare thread, so that the picture is the same once they have landed.
 /// Shapes with solid sides, as tiles are, fill pages of their own, one after the other: a board's tiles, laid in turn,
 /// then lie on one texture, whenever each was made, and the device draws them without changing texture between them.
-/// Other shapes go beside their own other sizes, else on the newest page with room: what a frame makes together, as the
-/// pieces of a blast, is then drawn together, where holes left in older pages would split it between textures.
+/// Other shapes go beside their own other sizes where there is room, so that one drawn at many sizes, as a spark that
+/// grows and fades is, is drawn from one texture; else on the first page with room, which packs the pages tightest.
 /// </summary>
 internal sealed class Atlas(IRenderDevice device) : IDisposable
 {
@@ -36,9 +36,10 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     private readonly List<RasterJob> queued = [];
     private readonly List<(RasterJob Job, Raster Raster, int Due)> redrawing = [];
 
-    // Dropped shared pages, kept until the end of the frame for a new page to take over. A driver may free a texture only
-    // once the frame that used it has been shown, and a fresh page beside it would hold both in memory for that moment.
-    private readonly Stack<ITexture> spareTextures = [];
+    // Textures of dropped pages, for a new page of their size to take over. A driver takes milliseconds to make a texture,
+    // and an atlas over its budget drops a page only to need another soon after; a driver may also free a texture only
+    // once the frame that used it has been shown, and a fresh one beside it would hold both in memory for that moment.
+    private readonly List<ITexture> spareTextures = [];
     private RasterSizes sizes;
     private long budget = LeastBudget;
     private int frame;
@@ -107,7 +108,8 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         pixelsComing = 0;
         while (pages.Count > 0)
             Drop(pages[^1]);
-        DisposeSpareTextures();
+        while (spareTextures.Count > 0)
+            DisposeSpare();
     }
 
     /// <summary>Draws the shapes first asked for in this frame, side by side, and uploads them. Call before rendering.</summary>
@@ -134,7 +136,9 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
             hasDrawn = false;
         }
         queued.Clear();
-        DisposeSpareTextures();
+        // The latest spare waits for the next page while the atlas is within its budget, so it never holds more than a page over.
+        while (spareTextures.Count > (Bytes <= budget ? 1 : 0))
+            DisposeSpare();
     }
 
     /// <summary>Places the raster at once; its pixels are drawn in <see cref="Flush"/>, with the others of the frame.</summary>
@@ -211,7 +215,7 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
             if (page.IsShared && page.Allocate(width, height) is { } beside)
                 return (page, beside);
         }
-        for (int i = pages.Count - 1; isShared && i >= 0; i--)
+        for (int i = 0; isShared && i < pages.Count; i++)
         {
             if (pages[i].IsShared && pages[i].Allocate(width, height) is { } place)
                 return (pages[i], place);
@@ -224,11 +228,14 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         var (pageWidth, pageHeight) = !isShared ? (width, height)
             : holdsTiles ? (TilePageSide, TilePageSide)
             : (PageWidth, PageHeight);
-        // Idle pages go before a new one comes, so that the atlas never holds more than its budget, even for a moment.
+        var texture = TakeSpare(pageWidth, pageHeight);
+
+        // Spares and idle pages go before a new one comes, so that the atlas never holds more than its budget, even for a moment.
+        long coming = texture is null ? 4L * pageWidth * pageHeight : 0;
+        while (spareTextures.Count > 0 && Bytes + SpareBytes + coming > budget)
+            DisposeSpare();
         MakeRoom(4L * pageWidth * pageHeight, beforeDrawing: false);
-        var texture = !isShared || holdsTiles ? device.CreateTexture(pageWidth, pageHeight)
-            : spareTextures.TryPop(out var spare) ? spare
-            : device.CreateTexture(PageWidth, PageHeight);
+        texture ??= TakeSpare(pageWidth, pageHeight) ?? device.CreateTexture(pageWidth, pageHeight);
         var page = new AtlasPage(texture, holdsTiles) { IsShared = isShared && !holdsTiles };
         if (holdsTiles)
             tiles = page;
@@ -271,16 +278,30 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         if (tiles == page)
             tiles = null;
         Bytes -= page.Bytes;
-        // What a new page holds is drawn whole into its places, borders and all, so the old pixels never show.
-        if (page.Texture.Width == PageWidth && page.Texture.Height == PageHeight)
-            spareTextures.Push(page.Texture);
+        // What a new page holds is drawn whole into its places, borders and all, so the old pixels never show. Only the
+        // pages of fixed sizes are made again often enough to be worth keeping.
+        if (page.IsShared || page.HoldsTiles)
+            spareTextures.Add(page.Texture);
         else
             page.Texture.Dispose();
     }
 
-    private void DisposeSpareTextures()
+    private long SpareBytes => spareTextures.Sum(static texture => 4L * texture.Width * texture.Height);
+
+    private ITexture? TakeSpare(int width, int height)
     {
-        while (spareTextures.TryPop(out var texture))
-            texture.Dispose();
+        int index = spareTextures.FindLastIndex(texture => texture.Width == width && texture.Height == height);
+        if (index < 0)
+            return null;
+        var texture = spareTextures[index];
+        spareTextures.RemoveAt(index);
+        return texture;
+    }
+
+    /// <summary>Lets the oldest spare go.</summary>
+    private void DisposeSpare()
+    {
+        spareTextures[0].Dispose();
+        spareTextures.RemoveAt(0);
     }
 }
