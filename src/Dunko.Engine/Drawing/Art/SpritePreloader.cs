@@ -2,7 +2,11 @@ using System.Collections.Concurrent;
 
 namespace Dunko.Engine.Drawing;
 
-/// <summary>Compiles sprites on a spare thread as soon as content names them, so that showing one rarely has to wait.</summary>
+/// <summary>
+/// Compiles sprites on a spare thread as soon as content names them, so that showing one rarely has to wait. The latest
+/// named go first: those of the room just built, whose hidden parts are shown soon after it starts, rather than what a
+/// menu named long before. The room's first frame compiles what it shows itself.
+/// </summary>
 public static class SpritePreloader
 {
     private static BlockingCollection<Action>? queue;
@@ -12,7 +16,7 @@ public static class SpritePreloader
     {
         if (queue is not null)
             return;
-        var work = queue = [SvgPictures.WarmUp];
+        var work = queue = new BlockingCollection<Action>(new ConcurrentStack<Action>()) { SvgPictures.WarmUp };
         new Thread(() => Run(work)) { IsBackground = true, Name = "Sprite preloader" }.Start();
     }
 
