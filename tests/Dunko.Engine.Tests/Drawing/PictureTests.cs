@@ -270,6 +270,27 @@ public sealed class PictureTests : DrawingTest
     }
 
     [Fact]
+    public void Small_shapes_first_shown_together_are_drawn_from_one_texture_though_an_older_page_has_room()
+    {
+        // Letters fill a first page and spill onto a second, leaving room at the foot of the first. Then come bigger blue
+        // dots and small red ones, each over the one before: were the red ones put in that room, and the blue ones on the
+        // second page, the chain would change texture at every dot.
+        var device = new BatchCountingDevice();
+        using var renderer = new SceneRenderer(device);
+        SpillLetters(renderer);
+        var chain = new GameObject("Chain").Transform;
+        for (int x = -500; x < 500; x += 50)
+        {
+            Dot(chain, "blue", x, 100);
+            Dot(chain, "red", x + 25, 12);
+        }
+
+        renderer.Draw(Screen.Width, Screen.Height);
+
+        Assert.Equal(1, device.Batches);
+    }
+
+    [Fact]
     public void A_shape_shown_at_a_new_size_is_drawn_from_the_texture_of_its_other_sizes()
     {
         // A spark shrinks: its first size leaves room on the first page, and a second page is begun before the next size.

@@ -10,7 +10,8 @@ namespace Dunko.Engine.Drawing;
 /// Shapes with solid sides, as tiles are, fill pages of their own, one after the other: a board's tiles, laid in turn,
 /// then lie on one texture, whenever each was made, and the device draws them without changing texture between them.
 /// Other shapes go beside their own other sizes where there is room, so that one drawn at many sizes, as a spark that
-/// grows and fades is, is drawn from one texture; else on the first page with room, which packs the pages tightest.
+/// grows and fades is, is drawn from one texture; small ones that a frame shows for the first time go together, so that
+/// the pieces of a blast are too, where holes left in older pages would split them; the rest fill the first page with room.
 /// </summary>
 internal sealed class Atlas(IRenderDevice device) : IDisposable
 {
@@ -20,6 +21,11 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     // A board's tiles are few, if many times drawn: a smaller page holds them at any zoom.
     private const int TilePageSide = 1024;
     private const int LargestSharedSide = 420;
+
+    // Small shapes first shown in one frame, as the pieces of a blast, are kept together on a page; larger ones fill the
+    // first page with room, which packs the pages tightest.
+    private const int LargestKeptTogether = 256;
+
     private const long LeastBudget = 36 << 20;
     private const int BudgetInScreens = 10;
     private const long PixelsAtOnce = 1 << 20;
@@ -49,6 +55,9 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     // The page that new tiles go on; once it is full, the next one.
     private AtlasPage? tiles;
 
+    // The shared page that took the frame's last small new shape, for the next to go beside it.
+    private AtlasPage? smallOfFrame;
+
     public long Bytes { get; private set; }
 
     /// <summary>Off, every raster is drawn in the frame that first asks for it.</summary>
@@ -69,6 +78,7 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         if (Bytes > budget && pages.Find(static page => page.IsMostlyStale) is { } stale)
             Drop(stale);
         frame++;
+        smallOfFrame = null;
         LandRedrawn();
     }
 
@@ -207,20 +217,34 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     private (AtlasPage Page, PixelRect Place) Allocate(int width, int height, bool isTile, RasterSet set)
     {
         bool isShared = Math.Min(width, height) <= LargestSharedSide && Math.Max(width, height) <= PageHeight;
-        if (isShared && isTile)
+        if (!isShared)
+            return NewPage(width, height, isShared: false, holdsTiles: false);
+        if (isTile)
             return tiles?.Allocate(width, height) is { } next ? (tiles, next) : NewPage(width, height, isShared, isTile);
-        for (int i = set.Rasters.Count - 1; isShared && i >= 0; i--)
+        for (int i = set.Rasters.Count - 1; i >= 0; i--)
         {
             var page = set.Rasters[i].Page;
             if (page.IsShared && page.Allocate(width, height) is { } beside)
                 return (page, beside);
         }
-        for (int i = 0; isShared && i < pages.Count; i++)
+
+        bool isSmall = Math.Max(width, height) <= LargestKeptTogether;
+        if (isSmall && smallOfFrame?.Allocate(width, height) is { } along)
+            return (smallOfFrame, along);
+        var placed = FirstFit(width, height) ?? NewPage(width, height, isShared, holdsTiles: false);
+        if (isSmall)
+            smallOfFrame = placed.Page;
+        return placed;
+    }
+
+    private (AtlasPage Page, PixelRect Place)? FirstFit(int width, int height)
+    {
+        foreach (var page in pages)
         {
-            if (pages[i].IsShared && pages[i].Allocate(width, height) is { } place)
-                return (pages[i], place);
+            if (page.IsShared && page.Allocate(width, height) is { } place)
+                return (page, place);
         }
-        return NewPage(width, height, isShared, holdsTiles: false);
+        return null;
     }
 
     private (AtlasPage Page, PixelRect Place) NewPage(int width, int height, bool isShared, bool holdsTiles)
@@ -277,6 +301,8 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         pages.Remove(page);
         if (tiles == page)
             tiles = null;
+        if (smallOfFrame == page)
+            smallOfFrame = null;
         Bytes -= page.Bytes;
         // What a new page holds is drawn whole into its places, borders and all, so the old pixels never show. Only the
         // pages of fixed sizes are made again often enough to be worth keeping.
