@@ -5,30 +5,25 @@ namespace Dunko.Engine.Storage;
 /// <summary>A JSON file of integers and strings that survives a crash at any moment, and damage to the file itself.</summary>
 public sealed class PrefsStore
 {
-    public const string BackupSuffix = ".bak";
-    public const string DamagedSuffix = ".damaged";
+    public const string Subject = "progress";
+    public const string BackupSuffix = KeptFile.BackupSuffix;
+    public const string DamagedSuffix = KeptFile.DamagedSuffix;
 
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
-    private readonly string path;
+    private readonly KeptFile file;
     private readonly SortedDictionary<string, object> values;
-    private readonly HashSet<StoreProblem> reported = [];
     private bool hasChanges;
-    private bool wasDamaged;
-
-    // Set when a file is there but cannot be read: saving would replace progress that we have never seen.
-    private bool isReadOnly;
 
     public PrefsStore(string path)
     {
-        this.path = path;
-        values = Read(path) ?? Read(path + BackupSuffix) ?? Fresh();
-        if (File.Exists(Path.GetDirectoryName(Path.GetFullPath(path))))
-            Report(StoreProblem.CannotSave, $"Progress and settings cannot be saved: {Path.GetDirectoryName(path)} is a file.");
+        file = new KeptFile(path, Subject, "progress and settings");
+        values = file.Read(Parse) ?? new(StringComparer.Ordinal);
+        hasChanges = file.WasDamaged;
     }
 
     /// <summary>The worst that has gone wrong so far.</summary>
-    public StoreProblem Problem { get; private set; }
+    public StoreProblem Problem => file.Problem;
 
     public object? Get(string key) => values.GetValueOrDefault(key);
 
@@ -46,33 +41,11 @@ public sealed class PrefsStore
         values.Clear();
     }
 
+    /// <summary>The copy is as new as the file, so that a deleted credential does not live on in it.</summary>
     public void Save()
     {
-        if (!hasChanges || isReadOnly)
-            return;
-
-        // The copy is as new as the file, so that a deleted credential does not live on in it. Each is written even when the
-        // other cannot be, so that the next start finds the progress in whichever is whole.
-        byte[] json = JsonSerializer.SerializeToUtf8Bytes(values, Indented);
-        var failure = Write(path, json);
-        failure = Write(path + BackupSuffix, json) ?? failure;
-        if (failure == null)
+        if (hasChanges && file.Write(JsonSerializer.SerializeToUtf8Bytes(values, Indented)))
             hasChanges = false;
-        else
-            Report(StoreProblem.CannotSave, $"Progress and settings cannot be saved: {failure.Message}");
-    }
-
-    private static Exception? Write(string file, byte[] json)
-    {
-        try
-        {
-            PrivateFile.Write(file, json);
-            return null;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return exception;
-        }
     }
 
     private static SortedDictionary<string, object> Parse(byte[] json)
@@ -82,50 +55,5 @@ public sealed class PrefsStore
         foreach (var (key, value) in entries)
             parsed[key] = value.ValueKind == JsonValueKind.String ? value.Deserialize<string>()! : value.Deserialize<int>();
         return parsed;
-    }
-
-    private SortedDictionary<string, object>? Read(string file)
-    {
-        try
-        {
-            return DataFile.Read(file) is { } bytes ? ParseOrSetAside(file, bytes) : null;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            isReadOnly = true;
-            Report(StoreProblem.ReadOnly, $"Nothing is saved in this run, so as not to replace it: {exception.Message}");
-            return null;
-        }
-    }
-
-    private SortedDictionary<string, object>? ParseOrSetAside(string file, byte[] bytes)
-    {
-        try
-        {
-            return Parse(bytes);
-        }
-        catch (JsonException)
-        {
-            File.Move(file, file + DamagedSuffix, overwrite: true);
-            Log.Warning($"{file} is damaged and has been set aside as {Path.GetFileName(file)}{DamagedSuffix}.");
-            hasChanges = wasDamaged = true;
-            return null;
-        }
-    }
-
-    private SortedDictionary<string, object> Fresh()
-    {
-        if (wasDamaged && !isReadOnly)
-            Report(StoreProblem.Lost, "Every copy of the progress and settings was damaged; they start afresh.");
-        return new(StringComparer.Ordinal);
-    }
-
-    /// <summary>Each kind of problem is logged once: a store that cannot be saved fails at every save.</summary>
-    private void Report(StoreProblem problem, string message)
-    {
-        if (!reported.Add(problem))
-            return;
-        Log.Error(message);
-        Problem = (StoreProblem)Math.Max((int)Problem, (int)problem);
     }
 }

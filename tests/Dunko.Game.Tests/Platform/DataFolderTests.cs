@@ -23,11 +23,12 @@ public sealed class DataFolderTests : IDisposable
     [InlineData(RemoteLoggingOptions.FileName, "endless")]
     [InlineData(LocalLog.FileName, "pipe")]
     [InlineData(AnalyticsFileClient.FileName, "pipe")]
-    [InlineData(LocalAccountBook.FileName, "pipe")]
-    [InlineData(LocalAccountBook.FileName, "endless")]
+    [InlineData(LocalAccountBook.FileName, "pipe", "accounts_read_only")]
+    [InlineData(LocalAccountBook.FileName, "endless", "accounts_read_only")]
     [InlineData(RemoteSource, "pipe")]
     [InlineData(RemoteSource, "endless")]
-    public void A_pipe_or_an_endless_device_in_place_of_a_file_neither_hangs_nor_fills_the_memory(string file, string kind)
+    public void A_pipe_or_an_endless_device_in_place_of_a_file_neither_hangs_nor_fills_the_memory(
+        string file, string kind, string? told = null)
     {
         var signIn = new SignInGame(new JsonObject { ["remoteConfig"] = new JsonObject { ["source"] = RemoteSource } });
         using var odd = OddFile.At(Path.Combine(signIn.DataFolder, file), kind);
@@ -41,7 +42,7 @@ public sealed class DataFolderTests : IDisposable
         }
 
         Assert.False(odd.WasWaitedOn);
-        Assert.Null(shown);
+        Assert.Equal(told, shown);
     }
 
     [Theory]
@@ -66,6 +67,86 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(withCopy ? 5 : 0, Persistence.instance.FeathersCount);
         signIn.Game.Run(StoreNotice.ShowSeconds);
         Assert.Null(Notice.Shown);
+    }
+
+    /// <summary>
+    /// A book of three accounts (this computer's profile, Ann's and Bea's) and its copy, then something else in the book's
+    /// place. Whatever it is, every account of a good copy is kept, a new account is made only where the next start finds
+    /// it, and the player is told when accounts cannot be read or kept.
+    /// </summary>
+    [Theory]
+    [InlineData("pipe", true, "accounts_read_only")]
+    [InlineData("endless", true, "accounts_read_only")]
+    [InlineData("large", true, "accounts_read_only")]
+    [InlineData("folder", true, "accounts_cannot_save")]
+    [InlineData("empty", true, null)]
+    [InlineData("truncated", true, null)]
+    [InlineData("pipe", false, "accounts_read_only")]
+    [InlineData("empty", false, "accounts_lost")]
+    [InlineData("truncated", false, "accounts_lost")]
+    public async Task An_account_book_that_cannot_be_read_keeps_every_account_of_its_copy(
+        string kind, bool withCopy, string? told)
+    {
+        var signIn = Keep(new SignInGame());
+        string book = Path.Combine(signIn.DataFolder, LocalAccountBook.FileName);
+        var prepared = LocalAccountBook.Open(signIn.DataFolder);
+        foreach (string name in Players)
+            prepared.accounts.Add(LocalAccountBook.WithPassword(new LocalAccount { id = name, email = Email(name) }, Password));
+        prepared.Save();
+        byte[] whole = File.ReadAllBytes(book);
+        if (!withCopy)
+            File.Delete(book + PrefsStore.BackupSuffix);
+        using var odd = PutInPlace(book, kind, whole);
+        var client = new ServiceClient();
+
+        signIn.Launch().Settle(() => SignInGame.InGame);
+        signIn.Game.Step();
+        string? shown = Notice.Shown;
+        int kept = (UserDataCache.AccountId == prepared.profileAccountId ? 1 : 0) + await SignsIn(client, Players);
+        string newAccount = $$"""{"email":"{{Email("cal")}}","password":"{{Password}}","maturity_rating":"M2"}""";
+        var (made, _) = await client.Json("accounts/v1", newAccount, await client.AnonymousToken());
+        signIn.Game.Restart();
+        signIn.Launch().Settle(() => SignInGame.InGame);
+        int keptAfter = await SignsIn(client, [.. Players, "cal"]);
+
+        Assert.Equal((told, withCopy ? 3 : 0), (shown, kept));
+        bool keepsNew = told is not ("accounts_read_only" or "accounts_cannot_save");
+        Assert.Equal((keepsNew ? 201 : 403, (withCopy ? 2 : 0) + (keepsNew ? 1 : 0)), (made, keptAfter));
+        if (kind is "empty" or "truncated")
+            Assert.Equal(kind == "empty" ? [] : whole[..(whole.Length / 2)], File.ReadAllBytes(book + PrefsStore.DamagedSuffix));
+        Assert.False(odd?.WasWaitedOn ?? false);
+    }
+
+    private const string Password = "a good password";
+    private static readonly string[] Players = ["ann", "bea"];
+
+    private static string Email(string name) => name + "@example.com";
+
+    private static async Task<int> SignsIn(ServiceClient client, IEnumerable<string> names)
+    {
+        int count = 0;
+        foreach (string name in names)
+            count += (await client.SignIn(Email(name), Password)).Status == 200 ? 1 : 0;
+        return count;
+    }
+
+    private static OddFile? PutInPlace(string path, string kind, byte[] whole)
+    {
+        switch (kind)
+        {
+            case "empty":
+                File.WriteAllBytes(path, []);
+                return null;
+            case "truncated":
+                File.WriteAllBytes(path, whole[..(whole.Length / 2)]);
+                return null;
+            case "large":
+                using (var large = new FileStream(path, FileMode.Create))
+                    large.SetLength(100 << 20);
+                return null;
+            default:
+                return OddFile.At(path, kind);
+        }
     }
 
     [Fact]

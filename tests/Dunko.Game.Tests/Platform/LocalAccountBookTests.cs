@@ -45,7 +45,7 @@ public sealed class LocalAccountBookTests : IDisposable
         Directory.CreateDirectory(Path.Combine(FilePath + PrefsStore.DamagedSuffix, "in the way"));
 
         var book = LocalAccountBook.Open(folder);
-        book.Save(folder);
+        book.Save();
 
         Assert.Contains(book.accounts, account => account.id == book.profileAccountId);
         Assert.Equal("{ \"secret\": ", File.ReadAllText(FilePath));

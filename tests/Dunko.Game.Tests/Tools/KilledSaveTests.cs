@@ -13,9 +13,9 @@ public sealed class KilledSaveTests : IDisposable
         call Prefs.SetString("padding", padding)
         let book = LocalAccountBook.Open(Runtime.DataFolder)
         set book.accounts[0].email = padding
-        repeat 2 call Prefs.SetInt("saves", Prefs.GetInt("saves") + 1); call Prefs.Save(); call book.Save(Runtime.DataFolder)
+        repeat 2 call Prefs.SetInt("saves", Prefs.GetInt("saves") + 1); call Prefs.Save(); call book.Save()
         print Prefs.GetInt("saves")
-        repeat 1000000 call Prefs.SetInt("saves", Prefs.GetInt("saves") + 1); call Prefs.Save(); call book.Save(Runtime.DataFolder)
+        repeat 1000000 call Prefs.SetInt("saves", Prefs.GetInt("saves") + 1); call Prefs.Save(); call book.Save()
         """;
 
     private readonly string folder = Directory.CreateTempSubdirectory("dunko-").FullName;

@@ -7,6 +7,7 @@ namespace Dunko.Game.Platform;
 public sealed class LocalAccountBook
 {
     public const string FileName = "accounts.json";
+    public const string Subject = "accounts";
     private const int HashIterations = 200_000;
 
     private static readonly JsonSerializerOptions Options = new()
@@ -19,12 +20,18 @@ public sealed class LocalAccountBook
     public string profileRefreshToken = "";
     public List<LocalAccount> accounts = [];
 
-    // Set when the file is there but could be neither read nor set aside: saving would replace accounts never seen.
-    private bool keepsFile;
+    private KeptFile file = null!;
 
+    /// <summary>
+    /// The book of the data folder, or else its copy. A profile of this computer is made when the book has none, and a book
+    /// read from the copy is written back, so that the next start finds it whole.
+    /// </summary>
     public static LocalAccountBook Open(string folder)
     {
-        var book = Read(Path.Combine(folder, FileName)) ?? new LocalAccountBook();
+        var file = new KeptFile(Path.Combine(folder, FileName), Subject, "local accounts");
+        var book = file.Read(Parse) ?? new LocalAccountBook();
+        book.file = file;
+        bool save = file.WasDamaged;
         if (book.secret.Length == 0 || book.profileRefreshToken.Length == 0
             || !book.accounts.Exists(account => account.id == book.profileAccountId))
         {
@@ -33,11 +40,16 @@ public sealed class LocalAccountBook
             book.accounts.Add(profile);
             book.profileAccountId = profile.id;
             book.profileRefreshToken = NewSecret();
-            book.Save(folder);
+            save = true;
         }
 
+        if (save)
+            book.Save();
         return book;
     }
+
+    /// <summary>The worst that has gone wrong with the file so far; the player is told of it.</summary>
+    public StoreProblem Problem => file.Problem;
 
     public static string NewId() => Guid.NewGuid().ToString("N");
 
@@ -56,53 +68,13 @@ public sealed class LocalAccountBook
         && CryptographicOperations.FixedTimeEquals(
             Hash(password, Convert.FromBase64String(account.salt)), Convert.FromBase64String(account.hash));
 
-    public void Save(string folder)
-    {
-        if (keepsFile)
-            return;
-        try
-        {
-            PrivateFile.Write(Path.Combine(folder, FileName), JsonSerializer.SerializeToUtf8Bytes(this, Options));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Local accounts cannot be saved: {error.Message}");
-        }
-    }
+    /// <summary>Writes the book and its copy, unless the book could not be read in this run; false when not kept.</summary>
+    public bool Save() => file.Write(JsonSerializer.SerializeToUtf8Bytes(this, Options));
 
-    private static LocalAccountBook? Read(string path)
+    private static LocalAccountBook Parse(byte[] json)
     {
-        try
-        {
-            if (DataFile.Read(path) is not { } json)
-                return null;
-            var book = JsonSerializer.Deserialize<LocalAccountBook>(json, Options);
-            return book?.accounts.Contains(null!) == false ? book : throw new JsonException("An account is missing.");
-        }
-        catch (JsonException)
-        {
-            return SetAside(path);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"{path} cannot be read; local accounts are not saved in this run: {error.Message}");
-            return new LocalAccountBook { keepsFile = true };
-        }
-    }
-
-    private static LocalAccountBook? SetAside(string path)
-    {
-        try
-        {
-            File.Move(path, path + PrefsStore.DamagedSuffix, overwrite: true);
-            Log.Warning($"{path} is damaged and has been set aside; local accounts start afresh.");
-            return null;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"{path} is damaged and cannot be set aside; local accounts are not saved in this run: {error.Message}");
-            return new LocalAccountBook { keepsFile = true };
-        }
+        var book = JsonSerializer.Deserialize<LocalAccountBook>(json, Options);
+        return book?.accounts.Contains(null!) == false ? book : throw new JsonException("An account is missing.");
     }
 
     private static byte[] Hash(string password, byte[] salt) =>

@@ -87,7 +87,9 @@ public sealed partial class LocalAccountService
     private const string EmailTaken = "An account uses this e-mail address already.";
     private const string PhoneTaken = "An account uses this phone number already.";
 
-    /// <summary>Keeps a new account, unless another took its address while it was hashed, or the book is full.</summary>
+    /// <summary>
+    /// Keeps a new account, unless another took its address while it was hashed, the book is full, or it cannot be saved.
+    /// </summary>
     private Refusal? Keep(LocalAccount account, Func<bool> taken, string takenMessage)
     {
         lock (state)
@@ -97,8 +99,14 @@ public sealed partial class LocalAccountService
             if (book.accounts.Count >= MaxAccounts)
                 return Refuse(403, "too_many_accounts", "This computer keeps as many accounts as it can.");
             book.accounts.Add(account);
-            book.Save(folder);
-            return null;
+            if (book.Save())
+                return null;
+
+            // An account that would be gone at the next start is not made at all, nor left in whichever file took it; the
+            // banner says why.
+            book.accounts.Remove(account);
+            book.Save();
+            return Refuse(403, "cannot_keep", "Accounts cannot be kept on this computer at the moment, so none was made.");
         }
     }
 

@@ -18,7 +18,6 @@ public sealed partial class LocalAccountService : IDisposable
 
     private readonly LoopbackServer server;
     private readonly LocalAccountBook book;
-    private readonly string folder;
     private readonly LVTrovakAPIConfig client;
     private readonly ServiceLimits limits;
     private readonly PhoneCodes codes;
@@ -36,7 +35,6 @@ public sealed partial class LocalAccountService : IDisposable
 
     private LocalAccountService(string folder, LVTrovakAPIConfig client, ServiceLimits limits)
     {
-        this.folder = folder;
         this.client = client;
         this.limits = limits;
         codes = new PhoneCodes(limits);
