@@ -150,6 +150,22 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void The_files_passed_over_before_the_log_file_opens_are_named_in_it()
+    {
+        var signIn = Keep(new SignInGame());
+        string Data(string file) => Path.Combine(signIn.DataFolder, file);
+        File.WriteAllText(Data(Configuration.FileName), "{ broken");
+        File.WriteAllText(Data(Prefs.FileName), "{ broken");
+        using var odd = OddFile.At(Data(LocalAccountBook.FileName), "pipe");
+
+        signIn.Launch().Settle(() => SignInGame.InGame);
+
+        string[] log = File.ReadAllLines(LocalLog.FilePath);
+        foreach (string file in new[] { Configuration.FileName, Prefs.FileName, LocalAccountBook.FileName })
+            Assert.Single(log, line => line.Contains(Data(file) + " ", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_file_given_as_the_data_folder_is_told_before_anything_is_saved()
     {
         string file = Path.Combine(Keep(new Folder()).Path, "data");

@@ -11,6 +11,8 @@ public static class LocalLog
     public const string FileName = "dunko.log";
     private const long MaxBytes = 1 << 20;
 
+    // Lines come from the account service's threads too.
+    private static readonly Lock writing = new();
     private static StreamWriter? writer;
     private static RemoteLoggingOptions options = new();
 
@@ -38,7 +40,8 @@ public static class LocalLog
             return;
         }
 
-        Log.Written += Write;
+        // The lines of the start, about files of the data folder passed over among them, come first.
+        Log.Follow(Write);
     }
 
     /// <summary>The options that remote configuration left; the defaults, with a log line, when they cannot be read.</summary>
@@ -58,17 +61,21 @@ public static class LocalLog
         }
     }
 
-    private static void Write(LogLevel level, string message)
+    private static void Write(DateTime time, LogLevel level, string message)
     {
         if ((int)level + 1 < options.remoteLogThreshold)
             return;
-        writer?.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {message}");
+        lock (writing)
+            writer?.WriteLine($"{time:yyyy-MM-dd HH:mm:ss} {level}: {message}");
     }
 
     private static void Stop()
     {
-        Log.Written -= Write;
-        writer?.Dispose();
-        writer = null;
+        Log.Unfollow(Write);
+        lock (writing)
+        {
+            writer?.Dispose();
+            writer = null;
+        }
     }
 }
