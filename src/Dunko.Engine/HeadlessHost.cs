@@ -8,9 +8,12 @@ public sealed class HeadlessHost : IHost
     public string Clipboard { get; set; } = "";
     public List<string> OpenedUrls { get; } = [];
 
-    public bool OpenUrl(string url)
+    /// <summary>A program and its first arguments that open the pages, as the desktop's does; with none, all open.</summary>
+    public string[]? Opener { get; set; }
+
+    public Task<bool> OpenUrl(string url)
     {
         OpenedUrls.Add(url);
-        return true;
+        return Opener == null ? Task.FromResult(true) : UrlOpener.Run(Opener, url);
     }
 }

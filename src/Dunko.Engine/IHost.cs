@@ -10,6 +10,9 @@ public interface IHost
 
     string Clipboard { get; }
 
-    /// <summary>Opens a page in the system browser; false when that failed.</summary>
-    bool OpenUrl(string url);
+    /// <summary>
+    /// Opens a page in the system browser. The answer may take a moment, and comes true once the system has taken the page,
+    /// false when it could not.
+    /// </summary>
+    Task<bool> OpenUrl(string url);
 }

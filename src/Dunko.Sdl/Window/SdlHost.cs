@@ -30,7 +30,14 @@ public sealed unsafe class SdlHost : IHost
 
     public string Clipboard => SDL_GetClipboardText() ?? "";
 
-    public bool OpenUrl(string url) => SDL_OpenURL(url);
+    /// <summary>
+    /// On Linux the opener is run here, so that its failure is heard: the system's own call reports success as soon as the
+    /// opener starts, browser or none.
+    /// </summary>
+    public Task<bool> OpenUrl(string url) =>
+        OperatingSystem.IsLinux() ? UrlOpener.Run(LinuxOpener, url) : Task.FromResult((bool)SDL_OpenURL(url));
+
+    private static readonly string[] LinuxOpener = ["xdg-open"];
 
     private static string Describe(SDL_Locale* locale) =>
         PtrToStringUTF8(locale->language) + (PtrToStringUTF8(locale->country) is { } country ? "-" + country : "");

@@ -15,6 +15,8 @@ public sealed partial class Browser : IDisposable
 
     public async Task<Page> Get(string url)
     {
+        if (new Uri(url).IsFile)
+            return await Get(Forwarded(url));
         using var response = await http.GetAsync(url);
         return await Page.Of(url, response);
     }

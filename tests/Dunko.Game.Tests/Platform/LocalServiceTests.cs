@@ -89,7 +89,8 @@ public sealed class LocalServiceTests : IDisposable
         signIn.LogOut();
         using var browser = new Browser();
         SignInGame.ViewOf<LoginView>().OpenCreateAccountURL();
-        Assert.StartsWith(LocalAccountService.Running!.Address + "authorize?", signIn.Game.Host.OpenedUrls.Single());
+        Assert.StartsWith(
+            LocalAccountService.Running!.Address + "authorize?", Browser.Forwarded(signIn.Game.Host.OpenedUrls.Single()));
         var made = await WebSignIn(browser, "cat@example.com");
         string account = UserDataCache.AccountId;
         Assert.Contains("You are signed in.", made.Body);

@@ -8,6 +8,7 @@ namespace Dunko.Game.Tests;
 public sealed class WebAndStartTests : IDisposable
 {
     private readonly RecordingServer server = new();
+    private readonly DirectoryInfo tools = Directory.CreateTempSubdirectory("dunko-opener-");
     private SignInGame? signIn;
 
     private static Dictionary<string, string> Pairs(string encoded) =>
@@ -17,6 +18,7 @@ public sealed class WebAndStartTests : IDisposable
     {
         signIn?.Dispose();
         server.Dispose();
+        tools.Delete(recursive: true);
     }
 
     [Fact]
@@ -28,7 +30,7 @@ public sealed class WebAndStartTests : IDisposable
         var login = SignInGame.ViewOf<LoginView>();
         login.OpenCreateAccountURL();
         Assert.True(AppLifecycleWatcher.IsIgnoringNextFocus);
-        var opened = new Uri(signIn.Game.Host.OpenedUrls.Single());
+        var opened = new Uri(Browser.Forwarded(signIn.Game.Host.OpenedUrls.Single()));
         var query = Pairs(opened.Query.TrimStart('?'));
         Assert.Equal(server.Address + "authorize", opened.GetLeftPart(UriPartial.Path));
         Assert.Equal(("code", "S256", "register"), (query["response_type"], query["code_challenge_method"], query["prompt"]));
@@ -55,6 +57,81 @@ public sealed class WebAndStartTests : IDisposable
         string challenge = Loopback.Base64Url(SHA256.HashData(Encoding.ASCII.GetBytes(form["code_verifier"])));
         Assert.Equal(query["code_challenge"], challenge);
         Assert.Equal("web-1", UserDataCache.AccountId);
+    }
+
+    /// <summary>
+    /// The system's opener is played by a script that writes down its command line, which any user of the computer can read,
+    /// and exits as told: with an error, as the opener does when there is no browser to hand the page to.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void The_browser_gets_the_sign_in_address_from_a_page_that_only_the_player_can_read(int exitCode)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        string opener = Path.Combine(tools.FullName, "opener");
+        File.WriteAllText(opener, $"#!/bin/sh\nprintf '%s\\n' \"$0\" \"$@\" > \"$0.line\"\nexit {exitCode}\n");
+        File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        signIn = new SignInGame(SignInGame.Settings(server.Address, server.Address));
+        signIn.Game.Host.Opener = [opener];
+        signIn.Launch().SettleOn(ViewIds.Login);
+        var login = SignInGame.ViewOf<LoginView>();
+
+        login.DisplayLoginWebView();
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(ForwardPage.FilePath));
+        var query = Pairs(new Uri(Browser.Forwarded(signIn.Game.Host.OpenedUrls.Single())).Query.TrimStart('?'));
+        signIn.Settle(() => File.Exists(opener + ".line") && (exitCode == 0 || !login.dimmer.ActiveSelf));
+        string line = File.ReadAllText(opener + ".line");
+        if (exitCode == 0)
+        {
+            signIn.Step(30);
+            Assert.True(login.dimmer.ActiveSelf && File.Exists(ForwardPage.FilePath));
+            login.CancelWebView();
+            signIn.Settle(() => !login.dimmer.ActiveSelf);
+        }
+
+        Assert.Equal(opener + "\n" + new Uri(ForwardPage.FilePath).AbsoluteUri + "\n", line);
+        Assert.DoesNotContain(query["state"], line);
+        Assert.DoesNotContain(query["code_challenge"], line);
+        Assert.Equal("0: " + (exitCode == 0 ? WebViewAuthFlow.Cancelled : WebViewAuthFlow.CannotOpen),
+            SignInGame.ErrorText(ViewIds.Login));
+        Assert.False(File.Exists(ForwardPage.FilePath));
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:1/authorize?state=a&code_challenge=b&prompt=register")]
+    [InlineData("https://login.example.com/a'b\"c</script><script>alert(1)</script>&amp;?x=1;url=https://evil.example/")]
+    [InlineData("https://login.example.com/\u00e9\u2028\\/")]
+    public void The_forward_page_takes_the_browser_to_the_whole_address_and_makes_nothing_of_it_but_text(string address)
+    {
+        string file = Path.Combine(tools.FullName, ForwardPage.FileName);
+        string page = ForwardPage.Render(address);
+        File.WriteAllText(file, page);
+
+        Assert.Equal(address, Browser.Forwarded(new Uri(file).AbsoluteUri));
+        Assert.Equal((1, 1, 1), (Count(page, "<script"), Count(page, "</script"), Count(page, "<a ")));
+    }
+
+    private static int Count(string text, string part) => text.Split(part).Length - 1;
+
+    [Theory]
+    [InlineData("false")]
+    [InlineData("/no/such/opener")]
+    public void A_page_that_the_system_cannot_open_is_said_to_be_unavailable_and_a_stale_sign_in_page_goes(string opener)
+    {
+        signIn = new SignInGame(new JsonObject { ["pages"] = new JsonObject { ["help"] = "https://example.com/help" } });
+        File.WriteAllText(Path.Combine(signIn.DataFolder, ForwardPage.FileName), "left by a run that stopped");
+        signIn.Game.Host.Opener = [opener];
+        signIn.LogOut();
+        Assert.False(File.Exists(ForwardPage.FilePath));
+
+        SignInGame.ViewOf<LoginView>().NativeLogin();
+        SignInGame.ViewOf<LoginLandingView>().OnHavingTroubleClicked();
+        signIn.Settle(() => SignInGame.ErrorText(ViewIds.LoginLanding).Length > 0);
+
+        Assert.Equal(View.Unavailable, SignInGame.ErrorText(ViewIds.LoginLanding));
+        Assert.Equal("https://example.com/help", signIn.Game.Host.OpenedUrls.Single());
     }
 
     [Fact]

@@ -23,19 +23,19 @@ public sealed class CogMenu : Component
     public void DeleteAccount()
     {
         Log.Info("Delete Account");
-        Pages.Open(Configuration.Current.pages.accountDeletion);
+        Pages.Open(this, Configuration.Current.pages.accountDeletion);
     }
 
     public void OpenTerms()
     {
         Log.Info("Terms & Conditions");
-        Pages.Open(Configuration.Current.pages.gamesTerms);
+        Pages.Open(this, Configuration.Current.pages.gamesTerms);
     }
 
     public void OpenPrivacyPolicy()
     {
         Log.Info("Privacy Policy");
-        Pages.Open(Configuration.Current.pages.gamesPrivacy);
+        Pages.Open(this, Configuration.Current.pages.gamesPrivacy);
     }
 
     public void RateMe()

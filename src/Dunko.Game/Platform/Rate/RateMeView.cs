@@ -27,7 +27,7 @@ public sealed class RateMeView : Component
     public void ContactUs()
     {
         Send(Actions.InGameReviewClicked, "Contact Us", CUSTOM_SCREEN_NAME);
-        Pages.Open(Configuration.Current.pages.help);
+        Pages.Open(this, Configuration.Current.pages.help);
         ClosePopup(false);
     }
 
@@ -84,7 +84,9 @@ public sealed class RateMeView : Component
     private IEnumerator<Wait> OpenReview()
     {
         yield return Wait.NextFrame;
-        if (StoreReview.Launch() is { } error)
+        var launch = StoreReview.Launch();
+        yield return Wait.For(launch);
+        if (launch.Result is { } error)
         {
             Log.Error(error);
             ClosePopup(false);

@@ -5,10 +5,10 @@ public static class StoreReview
 {
     public const string Unavailable = "unavailable";
 
-    /// <summary>Null when the review was opened, otherwise the name of what went wrong.</summary>
-    public static string? Launch()
+    /// <summary>Null once the review was opened, otherwise the name of what went wrong.</summary>
+    public static async Task<string?> Launch()
     {
         string store = Configuration.Current.pages.store;
-        return Pages.IsWeb(store) && Runtime.Host.OpenUrl(store) ? null : Unavailable;
+        return Pages.IsWeb(store) && await Runtime.Host.OpenUrl(store).ConfigureAwait(false) ? null : Unavailable;
     }
 }

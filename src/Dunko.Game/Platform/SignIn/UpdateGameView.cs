@@ -7,5 +7,6 @@ public sealed class UpdateGameView : Component
 
     private static AppUpdateSettings _appUpdateSettings => Configuration.Current.appUpdate;
 
-    public void UpdateMyApp() => unavailable?.SetActive(!Pages.Open(_appUpdateSettings.GetGooglePlayUrl()));
+    public void UpdateMyApp() =>
+        Pages.Open(this, _appUpdateSettings.GetGooglePlayUrl(), opened => unavailable?.SetActive(!opened));
 }

@@ -43,12 +43,12 @@ public class View : Component
 
     public void OnHavingTroubleClicked() => OpenPage(Configuration.Current.pages.help);
 
-    /// <summary>A page without an address, or with one that is not a web page, is said to be unavailable.</summary>
-    protected void OpenPage(string url)
+    /// <summary>A page without a web address, or one that the system could not open, is said to be unavailable.</summary>
+    protected void OpenPage(string url) => Pages.Open(this, url, opened =>
     {
-        if (!Pages.Open(url))
+        if (!opened)
             ShowErrors(Unavailable);
-    }
+    });
 
     protected override void OnCreate()
     {

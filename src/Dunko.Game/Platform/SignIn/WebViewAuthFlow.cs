@@ -5,14 +5,16 @@ using System.Text;
 namespace Dunko.Game.Platform;
 
 /// <summary>
-/// The web sign-in on the desktop: the sign-in page in the system browser, the code caught by a one-shot loopback redirect
-/// (checked against its <c>state</c>, exchanged with a PKCE verifier), and one of two outcomes. It can be cancelled.
+/// The web sign-in on the desktop: the sign-in page in the system browser, reached through a page of the data folder so that
+/// its address is on no command line; the code caught by a one-shot loopback redirect (checked against its <c>state</c>,
+/// exchanged with a PKCE verifier), and one of two outcomes. It can be cancelled.
 /// </summary>
 public sealed class WebViewAuthFlow : Component
 {
     public const string NoAddress = "The web sign-in needs the address of a sign-in service in the settings.";
     public const string Cancelled = "The web sign-in was cancelled.";
     public const string NotPrivate = "The web sign-in's addresses must begin with https, unless they are on this computer.";
+    public const string CannotOpen = "The sign-in page could not be opened in a browser.";
 
     private static readonly HttpClient Http =
         new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Timeout.InfiniteTimeSpan };
@@ -72,14 +74,20 @@ public sealed class WebViewAuthFlow : Component
             + string.Join("&", query.Select(pair => pair.Key + "=" + Uri.EscapeDataString(pair.Value)));
 
         cancel = new CancellationTokenSource(TimeLimit);
-        if (!Runtime.Host.OpenUrl(url))
+        string page;
+        try
+        {
+            page = ForwardPage.Write(url);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             server.Dispose();
-            Finish(0, "The browser could not be opened.");
+            Finish(0, $"{CannotOpen} {error.Message}");
             return;
         }
 
-        StartTask(Await(Run(server, callback, redirect, verifier, cancel.Token)));
+        var opening = Runtime.Host.OpenUrl(page);
+        StartTask(Await(Run(server, callback, redirect, verifier, opening, cancel.Token)));
     }
 
     /// <summary>Ends a waiting sign-in as an error, so that the view is usable again.</summary>
@@ -90,12 +98,20 @@ public sealed class WebViewAuthFlow : Component
         cancel.Cancel();
     }
 
-    protected override void OnDestroy() => cancel?.Cancel();
+    /// <summary>A page left by a run that stopped during a sign-in goes.</summary>
+    protected override void OnCreate() => ForwardPage.Remove();
+
+    protected override void OnDestroy()
+    {
+        cancel?.Cancel();
+        ForwardPage.Remove();
+    }
 
     private IEnumerator<Wait> Await(Task<(RefreshTokenResponse? Token, long Code, string Error)> flow)
     {
         yield return Wait.For(flow);
         var (token, code, error) = flow.Result;
+        ForwardPage.Remove();
         cancel?.Dispose();
         cancel = null;
         if (token != null)
@@ -106,18 +122,27 @@ public sealed class WebViewAuthFlow : Component
 
     private void Finish(long code, string message)
     {
+        ForwardPage.Remove();
         cancel?.Dispose();
         cancel = null;
         AuthError?.Invoke(code, message);
     }
 
     private async Task<(RefreshTokenResponse?, long, string)> Run(
-        LoopbackServer server, Callback callback, string redirect, string verifier, CancellationToken token)
+        LoopbackServer server, Callback callback, string redirect, string verifier, Task<bool> opening,
+        CancellationToken token)
     {
         Dictionary<string, string> answer;
+        using var waiting = CancellationTokenSource.CreateLinkedTokenSource(token);
         try
         {
-            answer = await callback.Arrived.WaitAsync(token).ConfigureAwait(false);
+            // An opener that fails, at once or after a while, ends the wait: no browser will come back.
+            var refused = UntilRefused(opening, waiting.Token);
+            var first = await Task.WhenAny(callback.Arrived, refused).WaitAsync(token).ConfigureAwait(false);
+            token.ThrowIfCancellationRequested();
+            if (first == refused)
+                return (null, 0, CannotOpen);
+            answer = await callback.Arrived.ConfigureAwait(false);
         }
         catch (OperationCanceledException)
         {
@@ -125,6 +150,8 @@ public sealed class WebViewAuthFlow : Component
         }
         finally
         {
+            waiting.Cancel();
+
             // The page that tells the player to go back to the game has still to reach the browser.
             await server.Close(TimeSpan.FromSeconds(2)).ConfigureAwait(false);
         }
@@ -167,6 +194,12 @@ public sealed class WebViewAuthFlow : Component
         {
             return (null, 0, error.Message);
         }
+    }
+
+    private static async Task UntilRefused(Task<bool> opening, CancellationToken token)
+    {
+        if (await opening.ConfigureAwait(false))
+            await Task.Delay(Timeout.Infinite, token).ConfigureAwait(false);
     }
 
     private static string RandomText() => Loopback.Base64Url(RandomNumberGenerator.GetBytes(32));
