@@ -57,6 +57,7 @@ public sealed class WebAndStartTests : IDisposable
         string challenge = Loopback.Base64Url(SHA256.HashData(Encoding.ASCII.GetBytes(form["code_verifier"])));
         Assert.Equal(query["code_challenge"], challenge);
         Assert.Equal("web-1", UserDataCache.AccountId);
+        Assert.False(File.Exists(ForwardPage.FilePath));
     }
 
     /// <summary>
