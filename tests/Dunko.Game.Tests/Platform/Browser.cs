@@ -13,9 +13,13 @@ public sealed partial class Browser : IDisposable
 
     public void Dispose() => http.Dispose();
 
+    /// <summary>Opens the address as the game opens it: typed in, as it were, from no page.</summary>
     public async Task<Page> Get(string url)
     {
-        using var response = await http.GetAsync(url);
+        using var request = new HttpRequestMessage(HttpMethod.Get, url);
+        request.Headers.Add("Sec-Fetch-Site", "none");
+        request.Headers.Add("Sec-Fetch-Mode", "navigate");
+        using var response = await http.SendAsync(request);
         return await Page.Of(url, response);
     }
 
@@ -29,7 +33,12 @@ public sealed partial class Browser : IDisposable
             .Select(field => (WebUtility.HtmlDecode(field.Groups[1].Value), WebUtility.HtmlDecode(field.Groups[2].Value)))
             .Concat(typed)
             .Select(field => new KeyValuePair<string, string>(field.Item1, field.Item2));
-        using var response = await http.PostAsync(action, new FormUrlEncodedContent(fields));
+        // As a browser sends a page's own form under its referrer policy: with the page's origin.
+        using var request = new HttpRequestMessage(HttpMethod.Post, action) { Content = new FormUrlEncodedContent(fields) };
+        request.Headers.Add("Origin", new Uri(page.Url).GetLeftPart(UriPartial.Authority));
+        request.Headers.Add("Sec-Fetch-Site", "same-origin");
+        request.Headers.Add("Sec-Fetch-Mode", "navigate");
+        using var response = await http.SendAsync(request);
         return await Page.Of(action, response);
     }
 

@@ -140,12 +140,14 @@ public sealed partial class LocalAccountService : IDisposable
             && Secret.Equal(id, client.androidClientId) & Secret.Equal(key, client.androidSecret);
     }
 
-    private static JsonObject JsonBody(LoopbackRequest request) =>
-        request.Header("Content-Type") is { } type && type.StartsWith("application/json", StringComparison.OrdinalIgnoreCase)
-            && JsonNode.Parse(request.Body, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false })
-                is JsonObject body
+    private static JsonObject JsonBody(LoopbackRequest request)
+    {
+        request.RequireType("application/json");
+        return JsonNode.Parse(request.Body, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false })
+            is JsonObject body
             ? body
             : throw new FormatException("The body is no JSON object.");
+    }
 
     private static string Text(JsonObject body, string key) =>
         body[key] is JsonValue value && value.TryGetValue(out string? text) ? text : throw new FormatException($"No {key}.");
