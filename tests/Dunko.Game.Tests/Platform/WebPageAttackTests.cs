@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Dunko.Game.Tests;
@@ -15,9 +16,13 @@ public sealed partial class WebPageAttackTests : IDisposable
     private const string Grant = "grant_type=password&username=ann%40example.com&password=wrong+guess&client_id=dunko-desktop"
         + "&client_secret=dunko-desktop-local&scope=offline_access%2Caccount%3Aread";
 
+    private static readonly TimeSpan CreationEvery = TimeSpan.FromSeconds(2);
+
     private readonly ServiceUnderTest service = new(new ServiceLimits
     {
         Server = new ServerLimits { RequestTime = TimeSpan.FromSeconds(1) },
+        CreationsAtOnce = 3,
+        CreationEvery = CreationEvery,
     });
 
     private readonly Browser browser = new();
@@ -183,6 +188,44 @@ public sealed partial class WebPageAttackTests : IDisposable
         Assert.Contains("\r\nX-Content-Type-Options: nosniff\r\n", answer);
         Assert.Contains("\r\nX-Frame-Options: DENY\r\n", answer);
         Assert.Contains("\r\nReferrer-Policy: same-origin\r\n", answer);
+    }
+
+    [Fact]
+    public async Task A_flood_of_creations_is_slowed_and_the_player_makes_an_account_once_it_ends()
+    {
+        string bearer = await service.AnonymousToken();
+        string Creation(int i) => Post("accounts/v1", "application/json",
+            $"{{\"email\":\"flood{i}@example.com\",\"password\":\"a good password\",\"maturity_rating\":\"M2\"}}",
+            "Authorization: " + bearer);
+        var answers = await Task.WhenAll(Enumerable.Range(0, 20).Select(i => service.RawAnswer(Creation(i))));
+
+        Assert.Equal(3, answers.Count(answer => ServiceClient.Status(answer) == 201));
+        Assert.All(answers.Where(answer => ServiceClient.Status(answer) != 201), answer =>
+        {
+            Assert.Equal(429, ServiceClient.Status(answer));
+            Assert.Contains("\r\nRetry-After: 2\r\n", answer);
+        });
+
+        // The page and the phone are held to the same pace, and a phone's code is not spent by the wait.
+        var page = await browser.Submit(
+            await browser.Get(service.Address + "authorize?" + Ask("register")), ("email", "page@example.com"),
+            ("password", ServiceUnderTest.Password));
+        Assert.Equal(429, page.Status);
+        Assert.Contains("Too many accounts have been made on this computer just now.", page.Body);
+        await service.Json(
+            "accounts/v1/phone/verify", $"{{\"phone_number\":\"{ServiceUnderTest.Phone}\",\"channel\":\"sms\"}}", bearer);
+        string code = service.Service.CodeFor(ServiceUnderTest.Phone)!;
+        string phone = $"{{\"phone_number\":\"{ServiceUnderTest.Phone}\",\"verification_code\":\"{code}\"}}";
+        Assert.Equal(429, (await service.Json("accounts/v2", phone, bearer)).Status);
+
+        await Task.Delay(CreationEvery + TimeSpan.FromMilliseconds(100));
+        Assert.Equal(201, (await service.Json("accounts/v2", phone, bearer)).Status);
+        await Task.Delay(CreationEvery + TimeSpan.FromMilliseconds(100));
+        var made = await browser.Submit(
+            await browser.Get(service.Address + "authorize?" + Ask("register")), ("email", "page@example.com"),
+            ("password", ServiceUnderTest.Password));
+        Assert.Equal(303, made.Status);
+        Assert.Equal(1 + 3 + 2, JsonNode.Parse(Book)!["accounts"]!.AsArray().Count);
     }
 
     [GeneratedRegex("name=\"page_token\" value=\"([^\"]*)\"")]

@@ -23,6 +23,7 @@ public sealed partial class LocalAccountService : IDisposable
     private readonly ServiceLimits limits;
     private readonly PhoneCodes codes;
     private readonly PasswordTries passwordTries;
+    private readonly Creations creations;
     private readonly SemaphoreSlim hashing;
 
     // Guards the accounts and the tables, for moments only: never over a password hash or any wait.
@@ -41,6 +42,7 @@ public sealed partial class LocalAccountService : IDisposable
         this.limits = limits;
         codes = new PhoneCodes(limits);
         passwordTries = new PasswordTries(limits);
+        creations = new Creations(limits);
         signInCodes = new BoundedTable<SignInGrant>(limits.TableSize, (grant, now) => now >= grant.Expires);
         hashing = new SemaphoreSlim(limits.HashesAtOnce);
         book = LocalAccountBook.Open(folder);
