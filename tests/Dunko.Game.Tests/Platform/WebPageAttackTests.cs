@@ -118,6 +118,22 @@ public sealed partial class WebPageAttackTests : IDisposable
     }
 
     [Theory]
+    [InlineData(200, "Sec-Fetch-Site: none", "Sec-Fetch-Mode: navigate")]
+    [InlineData(200, "Sec-Fetch-Site: cross-site", "Sec-Fetch-Mode: navigate")]
+    [InlineData(200, "Sec-Fetch-Site: same-site", "Sec-Fetch-Mode: navigate")]
+    [InlineData(403, "Sec-Fetch-Site: cross-site", "Sec-Fetch-Mode: no-cors")]
+    [InlineData(403, "Sec-Fetch-Site: cross-site", "Sec-Fetch-Mode: cors")]
+    [InlineData(403, "Sec-Fetch-Site: same-site", "Sec-Fetch-Mode: navigate", "Origin: http://127.0.0.1:9")]
+    [InlineData(403, "Sec-Fetch-Site: cross-site", "Sec-Fetch-Mode: cors", "Origin: " + Elsewhere)]
+    public async Task Only_a_visit_to_the_page_may_come_from_another_site(int status, params string[] headers)
+    {
+        // A page of the data folder, or a link anywhere, may send the browser to the page: it reads nothing back.
+        string request = $"GET /authorize?{Ask()} HTTP/1.1\r\nHost: {{host}}\r\n"
+            + string.Concat(headers.Select(h => h + "\r\n"));
+        Assert.Equal(status, await service.Raw(request + "\r\n"));
+    }
+
+    [Theory]
     [InlineData("http://127.0.0.1/cb\r\nSet-Cookie: x=1")]
     [InlineData("\r\nSet-Cookie: x=1\r\n\r\n<script>alert(1)</script>")]
     [InlineData("http://127.0.0.1:9/cb\nSet-Cookie: x=1")]
