@@ -54,11 +54,13 @@ public sealed partial class Browser : IDisposable
     [GeneratedRegex("<input type=\"hidden\" name=\"([^\"]*)\" value=\"([^\"]*)\">")]
     private static partial Regex HiddenRegex();
 
-    public sealed record Page(string Url, int Status, string Body, string? Location, string? ContentPolicy)
+    public sealed record Page(
+        string Url, int Status, string Body, string? Location, string? ContentPolicy, TimeSpan? RetryAfter = null)
     {
         public static async Task<Page> Of(string url, HttpResponseMessage response) => new(
             url, (int)response.StatusCode, await response.Content.ReadAsStringAsync(), response.Headers.Location?.ToString(),
-            response.Headers.TryGetValues("Content-Security-Policy", out var policy) ? policy.Single() : null);
+            response.Headers.TryGetValues("Content-Security-Policy", out var policy) ? policy.Single() : null,
+            response.Headers.RetryAfter?.Delta);
 
         /// <summary>A field of the query that the page sent the browser on to.</summary>
         public string Sent(string name) => FormFields.Parse(new Uri(Location!).Query.TrimStart('?'))[name];

@@ -226,7 +226,7 @@ public sealed partial class WebPageAttackTests : IDisposable
         var page = await browser.Submit(
             await browser.Get(service.Address + "authorize?" + Ask("register")), ("email", "page@example.com"),
             ("password", ServiceUnderTest.Password));
-        Assert.Equal(429, page.Status);
+        Assert.Equal((429, TimeSpan.FromSeconds(2)), (page.Status, page.RetryAfter));
         Assert.Contains("Too many accounts have been made on this computer just now.", page.Body);
         await service.Json(
             "accounts/v1/phone/verify", $"{{\"phone_number\":\"{ServiceUnderTest.Phone}\",\"channel\":\"sms\"}}", bearer);

@@ -48,7 +48,7 @@ public sealed partial class LocalAccountService
         }
 
         if (account == null)
-            return Form(refusal!.Status, ask, email, refusal.Message);
+            return Form(refusal!.Status, ask, email, refusal.Message) with { Headers = refusal.Headers };
 
         string code = LocalAccountBook.NewSecret();
         var grant = new SignInGrant(

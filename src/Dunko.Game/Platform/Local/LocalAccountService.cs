@@ -174,12 +174,12 @@ public sealed partial class LocalAccountService : IDisposable
     /// <summary>A refused request: a code for programs and a message for the player, shown on the view or the page.</summary>
     private sealed record Refusal(int Status, string Code, string Message, int RetryAfterSeconds = 0)
     {
+        /// <summary>The wait, for programs, of a refusal that says how long to wait.</summary>
+        public IReadOnlyList<KeyValuePair<string, string>> Headers => RetryAfterSeconds > 0
+            ? [new("Retry-After", RetryAfterSeconds.ToString(CultureInfo.InvariantCulture))]
+            : [];
+
         public static implicit operator LoopbackReply(Refusal refusal) =>
-            LoopbackReply.Error(refusal.Status, refusal.Code, refusal.Message) with
-            {
-                Headers = refusal.RetryAfterSeconds > 0
-                    ? [new("Retry-After", refusal.RetryAfterSeconds.ToString(CultureInfo.InvariantCulture))]
-                    : [],
-            };
+            LoopbackReply.Error(refusal.Status, refusal.Code, refusal.Message) with { Headers = refusal.Headers };
     }
 }
