@@ -13,11 +13,15 @@ public sealed partial class Browser : IDisposable
 
     public void Dispose() => http.Dispose();
 
+    /// <summary>Opens the address as the game opens it: typed in, as it were, from no page.</summary>
     public async Task<Page> Get(string url)
     {
         if (new Uri(url).IsFile)
             return await Get(Forwarded(url));
-        using var response = await http.GetAsync(url);
+        using var request = new HttpRequestMessage(HttpMethod.Get, url);
+        request.Headers.Add("Sec-Fetch-Site", "none");
+        request.Headers.Add("Sec-Fetch-Mode", "navigate");
+        using var response = await http.SendAsync(request);
         return await Page.Of(url, response);
     }
 
@@ -31,7 +35,12 @@ public sealed partial class Browser : IDisposable
             .Select(field => (WebUtility.HtmlDecode(field.Groups[1].Value), WebUtility.HtmlDecode(field.Groups[2].Value)))
             .Concat(typed)
             .Select(field => new KeyValuePair<string, string>(field.Item1, field.Item2));
-        using var response = await http.PostAsync(action, new FormUrlEncodedContent(fields));
+        // As a browser sends a page's own form under its referrer policy: with the page's origin.
+        using var request = new HttpRequestMessage(HttpMethod.Post, action) { Content = new FormUrlEncodedContent(fields) };
+        request.Headers.Add("Origin", new Uri(page.Url).GetLeftPart(UriPartial.Authority));
+        request.Headers.Add("Sec-Fetch-Site", "same-origin");
+        request.Headers.Add("Sec-Fetch-Mode", "navigate");
+        using var response = await http.SendAsync(request);
         return await Page.Of(action, response);
     }
 
@@ -47,11 +56,13 @@ public sealed partial class Browser : IDisposable
     [GeneratedRegex("<input type=\"hidden\" name=\"([^\"]*)\" value=\"([^\"]*)\">")]
     private static partial Regex HiddenRegex();
 
-    public sealed record Page(string Url, int Status, string Body, string? Location, string? ContentPolicy)
+    public sealed record Page(
+        string Url, int Status, string Body, string? Location, string? ContentPolicy, TimeSpan? RetryAfter = null)
     {
         public static async Task<Page> Of(string url, HttpResponseMessage response) => new(
             url, (int)response.StatusCode, await response.Content.ReadAsStringAsync(), response.Headers.Location?.ToString(),
-            response.Headers.TryGetValues("Content-Security-Policy", out var policy) ? policy.Single() : null);
+            response.Headers.TryGetValues("Content-Security-Policy", out var policy) ? policy.Single() : null,
+            response.Headers.RetryAfter?.Delta);
 
         /// <summary>A field of the query that the page sent the browser on to.</summary>
         public string Sent(string name) => FormFields.Parse(new Uri(Location!).Query.TrimStart('?'))[name];

@@ -12,15 +12,15 @@ public sealed class FloodTests : IDisposable
 
     private static readonly string[] Faults =
     [
-        "POST /auth/v1/token HTTP/1.1\r\nContent-Type: application/x-www-form-urlencoded\r\nContent-Length: 25\r\n\r\n"
-            + "grant_type=a&grant_type=b",
-        "POST /accounts/v1 HTTP/1.1\r\nAuthorization: {bearer}\r\nContent-Type: application/json\r\nContent-Length: 4\r\n\r\n"
-            + "null",
-        "POST /accounts/v1 HTTP/1.1\r\nAuthorization: {bearer}\r\nContent-Type: application/json\r\nContent-Length: 35\r\n\r\n"
-            + "{\"email\":\" \",\"password\":\"12345678\"}",
-        "POST /auth/v1/token HTTP/1.1\r\nContent-Length: 629145600\r\n\r\ngrant_type=",
-        "GET /auth/v1/token HTTP/1.1\r\nX-Padding: " + new string('a', 20_000) + "\r\n\r\n",
-        "POST /auth/v1/token HTTP/1.1\r\nTransfer-Encoding: chunked\r\n\r\n",
+        "POST /auth/v1/token HTTP/1.1\r\nHost: {host}\r\nContent-Type: application/x-www-form-urlencoded\r\n"
+            + "Content-Length: 25\r\n\r\ngrant_type=a&grant_type=b",
+        "POST /accounts/v1 HTTP/1.1\r\nHost: {host}\r\nAuthorization: {bearer}\r\nContent-Type: application/json\r\n"
+            + "Content-Length: 4\r\n\r\nnull",
+        "POST /accounts/v1 HTTP/1.1\r\nHost: {host}\r\nAuthorization: {bearer}\r\nContent-Type: application/json\r\n"
+            + "Content-Length: 35\r\n\r\n{\"email\":\" \",\"password\":\"12345678\"}",
+        "POST /auth/v1/token HTTP/1.1\r\nHost: {host}\r\nContent-Length: 629145600\r\n\r\ngrant_type=",
+        "GET /auth/v1/token HTTP/1.1\r\nHost: {host}\r\nX-Padding: " + new string('a', 20_000) + "\r\n\r\n",
+        "POST /auth/v1/token HTTP/1.1\r\nHost: {host}\r\nTransfer-Encoding: chunked\r\n\r\n",
         "HELLO\r\n\r\n",
     ];
 
@@ -98,7 +98,8 @@ public sealed class FloodTests : IDisposable
     private async Task<int> Drip(CancellationToken stop)
     {
         int begun = 0;
-        byte[] head = Encoding.ASCII.GetBytes("POST /auth/v1/token HTTP/1.1\r\nContent-Length: 1000\r\n\r\n");
+        byte[] head = Encoding.ASCII.GetBytes(
+            $"POST /auth/v1/token HTTP/1.1\r\nHost: {client.Host}\r\nContent-Length: 1000\r\n\r\n");
         while (!stop.IsCancellationRequested)
         {
             using var socket = await client.Connect();

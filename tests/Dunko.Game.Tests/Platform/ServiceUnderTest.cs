@@ -81,17 +81,31 @@ public class ServiceClient
         Assert.True(status == 201, body);
     }
 
+    /// <summary>The service's own name, as a request's Host header gives it.</summary>
+    public string Host => new Uri(Address).Authority;
+
     /// <summary>
-    /// Sends bytes as they stand on a connection of its own and reads until the server closes it: the status of the answer,
-    /// or 0 when it closed without one. A server that keeps the connection open fails the test.
+    /// Sends bytes as they stand, "{host}" for the service's own name, on a connection of its own and reads until the
+    /// server closes it: the status of the answer, or 0 when it closed without one. A server that keeps the connection open
+    /// fails the test.
     /// </summary>
-    public async Task<int> Raw(string request, TimeSpan? within = null)
+    public async Task<int> Raw(string request, TimeSpan? within = null) => Status(await RawAnswer(request, within));
+
+    /// <summary>
+    /// The whole answer to bytes sent as <see cref="Raw"/> sends them; with <paramref name="halfClose"/>, the caller then
+    /// shuts its sending side, as a program does that has nothing more to send.
+    /// </summary>
+    public async Task<string> RawAnswer(string request, TimeSpan? within = null, bool halfClose = false)
     {
         using var socket = await Connect();
-        await socket.SendAsync(Encoding.UTF8.GetBytes(request));
-        string answer = await ReadToClose(socket, within ?? TimeSpan.FromSeconds(5));
-        return answer.StartsWith("HTTP/1.1 ", StringComparison.Ordinal) ? int.Parse(answer[9..12]) : 0;
+        await socket.SendAsync(Encoding.UTF8.GetBytes(request.Replace("{host}", Host, StringComparison.Ordinal)));
+        if (halfClose)
+            socket.Shutdown(SocketShutdown.Send);
+        return await ReadToClose(socket, within ?? TimeSpan.FromSeconds(5));
     }
+
+    public static int Status(string answer) =>
+        answer.StartsWith("HTTP/1.1 ", StringComparison.Ordinal) ? int.Parse(answer[9..12]) : 0;
 
     public async Task<Socket> Connect()
     {

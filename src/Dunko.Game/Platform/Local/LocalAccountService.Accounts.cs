@@ -46,6 +46,9 @@ public sealed partial class LocalAccountService
         {
             if (FindByEmail(email) != null)
                 return (null, Refuse(409, "conflict", EmailTaken));
+            if (TooManyCreations() is { } slowDown)
+                return (null, slowDown);
+            creations.Take(DateTime.UtcNow);
         }
 
         await hashing.WaitAsync(stop).ConfigureAwait(false);
@@ -73,15 +76,28 @@ public sealed partial class LocalAccountService
         {
             if (FindByPhone(phone) != null)
                 return Refuse(409, "conflict", PhoneTaken);
+            if (TooManyCreations() is { } slowDown)
+                return slowDown;
 
             // The same code signs the new account in next.
             check = codes.Take(phone, code, keep: true, DateTime.UtcNow);
+            if (check == PhoneCodes.Check.Right)
+                creations.Take(DateTime.UtcNow);
         }
 
         if (check != PhoneCodes.Check.Right)
             return WrongCode(check);
         var account = new LocalAccount { id = LocalAccountBook.NewId(), zqwId = LocalAccountBook.NewId(), phone = phone };
         return Keep(account, () => FindByPhone(phone) != null, PhoneTaken) ?? CreatedReply(account);
+    }
+
+    /// <summary>The refusal while accounts are made faster than the pace allows, so that no flood fills the book.</summary>
+    private Refusal? TooManyCreations()
+    {
+        var wait = creations.Wait(DateTime.UtcNow);
+        return wait > TimeSpan.Zero
+            ? SlowDown("Too many accounts have been made on this computer just now. Try again in {0}.", wait)
+            : null;
     }
 
     private const string EmailTaken = "An account uses this e-mail address already.";

@@ -15,7 +15,7 @@ public sealed partial class LocalAccountService
 
     private async Task<LoopbackReply> Grant(LoopbackRequest request, CancellationToken stop)
     {
-        var form = FormFields.Parse(request.Text);
+        var form = request.Form();
         if (!ClientIsKnown(request.Header("Authorization"), form))
             return UnknownClient();
 

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Dunko.Game.Platform;
 
 /// <summary>The web sign-in page, at the service's own address and the settings' authorisation path.</summary>
@@ -7,23 +9,26 @@ public sealed partial class LocalAccountService
 
     private readonly BoundedTable<SignInGrant> signInCodes;
 
+    // Marks the pages of this run, so that only a form that came from one of them is taken.
+    private readonly byte[] pageKey = RandomNumberGenerator.GetBytes(32);
+
     private string PagePath => client.authorizeEndPoint.TrimStart('/');
 
     private LoopbackReply ShowSignInPage(LoopbackRequest request)
     {
         var (ask, problem) = SignInAsk.Read(FormFields.Parse(request.Query), client.androidClientId);
-        return ask == null
-            ? Page(400, SignInPage.Refused(problem), null)
-            : Page(200, SignInPage.Form(ask, PagePath, "", null), ask);
+        return ask == null ? Page(400, SignInPage.Refused(problem), null) : Form(200, ask, "", null);
     }
 
     /// <summary>The form sent: the player is signed in, or a new account made, and sent back to the game with a code.</summary>
     private async Task<LoopbackReply> SignInOnPage(LoopbackRequest request, CancellationToken stop)
     {
-        var form = FormFields.Parse(request.Text);
+        var form = request.Form();
         var (ask, problem) = SignInAsk.Read(form, client.androidClientId);
         if (ask == null)
             return Page(400, SignInPage.Refused(problem), null);
+        if (!Secret.Equal(form.GetValueOrDefault(SignInPage.TokenField, ""), ask.PageToken(pageKey)))
+            return Page(403, SignInPage.Refused("This sign-in page has expired. Start the sign-in again from the game."), null);
         if (form.ContainsKey("cancel"))
             return Redirect(ask.Back(("error", "access_denied"), ("error_description", "The sign-in was cancelled.")));
 
@@ -43,7 +48,7 @@ public sealed partial class LocalAccountService
         }
 
         if (account == null)
-            return Page(refusal!.Status, SignInPage.Form(ask, PagePath, email, refusal.Message), ask);
+            return Form(refusal!.Status, ask, email, refusal.Message) with { Headers = refusal.Headers };
 
         string code = LocalAccountBook.NewSecret();
         var grant = new SignInGrant(
@@ -53,23 +58,18 @@ public sealed partial class LocalAccountService
         return Redirect(ask.Back(("code", code)));
     }
 
-    private static LoopbackReply Page(int status, string page, SignInAsk? ask) => LoopbackReply.Html(status, page) with
-    {
-        Headers =
-        [
-            new("Content-Security-Policy",
-                "default-src 'none'; style-src 'unsafe-inline'; font-src 'self'; base-uri 'none'; frame-ancestors 'none'; "
-                + $"form-action 'self' {ask?.RedirectOrigin}".TrimEnd()),
-            new("X-Frame-Options", "DENY"),
-            new("Referrer-Policy", "no-referrer"),
-        ],
-    };
+    private LoopbackReply Form(int status, SignInAsk ask, string email, string? message) =>
+        Page(status, SignInPage.Form(ask, PagePath, ask.PageToken(pageKey), email, message), ask);
+
+    /// <summary>A page, whose form may lead to the game's redirect besides the page itself.</summary>
+    private static LoopbackReply Page(int status, string page, SignInAsk? ask) =>
+        LoopbackReply.Html(status, page) with { FormTarget = ask?.Redirect.Origin };
 
     private static LoopbackReply Redirect(string address) =>
         LoopbackReply.Html(303, WebPage.Render("Sign in", "<p><a href=\"" + WebPage.Encode(address) + "\">Back to Dunko</a></p>"))
         with
         {
-            Headers = [new("Location", address), new("Referrer-Policy", "no-referrer")],
+            Headers = [new("Location", address)],
         };
 
     private static LoopbackReply Font()

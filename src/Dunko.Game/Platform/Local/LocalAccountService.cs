@@ -22,6 +22,7 @@ public sealed partial class LocalAccountService : IDisposable
     private readonly ServiceLimits limits;
     private readonly PhoneCodes codes;
     private readonly PasswordTries passwordTries;
+    private readonly Creations creations;
     private readonly SemaphoreSlim hashing;
 
     // Guards the accounts and the tables, for moments only: never over a password hash or any wait.
@@ -39,6 +40,7 @@ public sealed partial class LocalAccountService : IDisposable
         this.limits = limits;
         codes = new PhoneCodes(limits);
         passwordTries = new PasswordTries(limits);
+        creations = new Creations(limits);
         signInCodes = new BoundedTable<SignInGrant>(limits.TableSize, (grant, now) => now >= grant.Expires);
         hashing = new SemaphoreSlim(limits.HashesAtOnce);
         book = LocalAccountBook.Open(folder);
@@ -138,12 +140,14 @@ public sealed partial class LocalAccountService : IDisposable
             && Secret.Equal(id, client.androidClientId) & Secret.Equal(key, client.androidSecret);
     }
 
-    private static JsonObject JsonBody(LoopbackRequest request) =>
-        request.Header("Content-Type") is { } type && type.StartsWith("application/json", StringComparison.OrdinalIgnoreCase)
-            && JsonNode.Parse(request.Body, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false })
-                is JsonObject body
+    private static JsonObject JsonBody(LoopbackRequest request)
+    {
+        request.RequireType("application/json");
+        return JsonNode.Parse(request.Body, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false })
+            is JsonObject body
             ? body
             : throw new FormatException("The body is no JSON object.");
+    }
 
     private static string Text(JsonObject body, string key) =>
         body[key] is JsonValue value && value.TryGetValue(out string? text) ? text : throw new FormatException($"No {key}.");
@@ -168,12 +172,12 @@ public sealed partial class LocalAccountService : IDisposable
     /// <summary>A refused request: a code for programs and a message for the player, shown on the view or the page.</summary>
     private sealed record Refusal(int Status, string Code, string Message, int RetryAfterSeconds = 0)
     {
+        /// <summary>The wait, for programs, of a refusal that says how long to wait.</summary>
+        public IReadOnlyList<KeyValuePair<string, string>> Headers => RetryAfterSeconds > 0
+            ? [new("Retry-After", RetryAfterSeconds.ToString(CultureInfo.InvariantCulture))]
+            : [];
+
         public static implicit operator LoopbackReply(Refusal refusal) =>
-            LoopbackReply.Error(refusal.Status, refusal.Code, refusal.Message) with
-            {
-                Headers = refusal.RetryAfterSeconds > 0
-                    ? [new("Retry-After", refusal.RetryAfterSeconds.ToString(CultureInfo.InvariantCulture))]
-                    : [],
-            };
+            LoopbackReply.Error(refusal.Status, refusal.Code, refusal.Message) with { Headers = refusal.Headers };
     }
 }

@@ -29,6 +29,12 @@ public sealed record ServiceLimits
     /// <summary>The life of a code that the web sign-in page hands back to the game.</summary>
     public TimeSpan SignInCodeLifetime { get; init; } = TimeSpan.FromMinutes(2);
 
+    /// <summary>Accounts that may be made at once, by the page and the account requests together.</summary>
+    public int CreationsAtOnce { get; init; } = 5;
+
+    /// <summary>Past those, one more account each time this passes: 3 a minute.</summary>
+    public TimeSpan CreationEvery { get; init; } = TimeSpan.FromSeconds(20);
+
     /// <summary>Password hashes worked out at once; the rest wait their turn without holding a thread.</summary>
     public int HashesAtOnce { get; init; } = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 

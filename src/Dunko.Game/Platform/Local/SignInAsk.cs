@@ -1,10 +1,14 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Dunko.Game.Platform;
 
 /// <summary>
 /// What the game asks of the web sign-in page, checked: a code for this game only, sent back only to a loopback address of
 /// this computer, and only against the proof of a verifier that the game keeps.
 /// </summary>
-internal sealed record SignInAsk(string ClientId, string RedirectUri, string State, string Challenge, string Scope, bool Register)
+internal sealed record SignInAsk(
+    string ClientId, string RedirectUri, LoopbackAddress Redirect, string State, string Challenge, string Scope, bool Register)
 {
     public const string Prompt = "register";
 
@@ -15,13 +19,14 @@ internal sealed record SignInAsk(string ClientId, string RedirectUri, string Sta
 
         if (Field("client_id") != clientId || clientId.Length == 0)
             return (null, "This sign-in link is not one of Dunko's.");
-        if (!IsLoopbackRedirect(Field("redirect_uri")))
+        if (LoopbackAddress.Parse(Field("redirect_uri")) is not { } redirect)
             return (null, "This sign-in link would send you somewhere other than the game.");
         if (Field("response_type") != "code" || Field("code_challenge_method") != "S256"
             || !IsChallenge(Field("code_challenge")) || Field("state").Length is 0 or > 1024)
             return (null, "This sign-in link is incomplete. Start the sign-in again from the game.");
         var ask = new SignInAsk(
-            clientId, Field("redirect_uri"), Field("state"), Field("code_challenge"), Field("scope"), Field("prompt") == Prompt);
+            clientId, Field("redirect_uri"), redirect, Field("state"), Field("code_challenge"), Field("scope"),
+            Field("prompt") == Prompt);
         return (ask, "");
     }
 
@@ -33,20 +38,18 @@ internal sealed record SignInAsk(string ClientId, string RedirectUri, string Sta
         new("prompt", register ? Prompt : ""),
     ];
 
-    /// <summary>The game's redirect with the given fields and the state added.</summary>
-    public string Back(params (string Name, string Value)[] fields)
+    /// <summary>
+    /// The mark of a page served for this ask, which its form sends back: a form that some other page made up, even with
+    /// the same fields, has none.
+    /// </summary>
+    public string PageToken(byte[] key)
     {
-        var query = fields.Append((Name: "state", Value: State))
-            .Select(pair => Uri.EscapeDataString(pair.Name) + "=" + Uri.EscapeDataString(pair.Value));
-        return RedirectUri + (RedirectUri.Contains('?', StringComparison.Ordinal) ? "&" : "?") + string.Join("&", query);
+        string fields = string.Join("&", Fields(Register).Select(pair => pair.Key + "=" + Uri.EscapeDataString(pair.Value)));
+        return Loopback.Base64Url(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(fields)));
     }
 
-    /// <summary>The origin that the page's form may lead to, for its content policy.</summary>
-    public string RedirectOrigin => new Uri(RedirectUri).GetLeftPart(UriPartial.Authority);
-
-    private static bool IsLoopbackRedirect(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback
-        && uri.UserInfo.Length == 0 && uri.Fragment.Length == 0 && !address.Contains('#', StringComparison.Ordinal);
+    /// <summary>The game's redirect, written anew from its parts, with the given fields and the state added.</summary>
+    public string Back(params (string Name, string Value)[] fields) => Redirect.With(fields.Append(("state", State)));
 
     // The S256 challenge: 43 characters of base64url, the hash of the verifier.
     private static bool IsChallenge(string challenge) =>

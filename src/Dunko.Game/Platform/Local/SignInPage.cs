@@ -7,7 +7,9 @@ namespace Dunko.Game.Platform;
 /// </summary>
 internal static class SignInPage
 {
-    public static string Form(SignInAsk ask, string action, string email, string? message)
+    public const string TokenField = "page_token";
+
+    public static string Form(SignInAsk ask, string action, string token, string email, string? message)
     {
         bool register = ask.Register;
         var page = new StringBuilder();
@@ -17,7 +19,7 @@ internal static class SignInPage
         if (message != null)
             page.Append(WebPage.Paragraph(message, "error"));
         page.Append($"<form method=\"post\" action=\"/{WebPage.Encode(action)}\">");
-        foreach (var (name, value) in ask.Fields(register))
+        foreach (var (name, value) in ask.Fields(register).Append(new(TokenField, token)))
             page.Append($"<input type=\"hidden\" name=\"{name}\" value=\"{WebPage.Encode(value)}\">");
         // The typing starts where it is wanted: the address, or the password again after a refusal.
         var (emailFocus, passwordFocus) = email.Length == 0 ? ("autofocus ", "") : ("", "autofocus ");

@@ -11,7 +11,7 @@ namespace Dunko.Game.Platform;
 public sealed class LoopbackRequest
 {
     private static readonly byte[] EndOfHead = "\r\n\r\n"u8.ToArray();
-    private static readonly string[] SingleHeaders = ["Authorization", "Content-Length", "Content-Type", "Host"];
+    private static readonly string[] SingleHeaders = ["Authorization", "Content-Length", "Content-Type", "Host", "Origin"];
 
     private LoopbackRequest(string method, string target, Dictionary<string, string> headers, byte[] body)
     {
@@ -38,7 +38,31 @@ public sealed class LoopbackRequest
 
     public string Text => Encoding.UTF8.GetString(Body);
 
-    public static async Task<LoopbackRequest> Read(Stream stream, ServerLimits limits, CancellationToken token)
+    /// <summary>
+    /// The form of the body, which must be sent as one: a body of another type is refused rather than read as a form, as a
+    /// web page may send any text as plain text without asking.
+    /// </summary>
+    public Dictionary<string, string> Form()
+    {
+        RequireType("application/x-www-form-urlencoded");
+        return FormFields.Parse(Text);
+    }
+
+    /// <summary>Refuses the request unless its body is of this media type, parameters such as the charset aside.</summary>
+    public void RequireType(string mediaType)
+    {
+        string type = Header("Content-Type") ?? "";
+        int parameters = type.IndexOf(';', StringComparison.Ordinal);
+        if (!(parameters < 0 ? type : type[..parameters]).Trim().Equals(mediaType, StringComparison.OrdinalIgnoreCase))
+            throw new BadRequest(415, "unsupported_media_type", $"The body must be sent as {mediaType}.");
+    }
+
+    /// <summary>
+    /// Reads a request for the server on this port. It is refused as soon as it is seen to be wrong: a head that is not
+    /// made of CR LF lines, a request that ends before it is whole, one that is not for this server or that a web page
+    /// sent (<see cref="Callers"/>); each before its body is read.
+    /// </summary>
+    public static async Task<LoopbackRequest> Read(Stream stream, ServerLimits limits, int port, CancellationToken token)
     {
         byte[] buffer = ArrayPool<byte>.Shared.Rent(limits.MaxHeaderBytes);
         try
@@ -52,12 +76,17 @@ public sealed class LoopbackRequest
                 int read = await stream.ReadAsync(buffer.AsMemory(filled, limits.MaxHeaderBytes - filled), token)
                     .ConfigureAwait(false);
                 if (read == 0)
-                    throw new EndOfStreamException();
+                    throw CutShort();
+
+                // Only the head is checked, not the start of a body that came with it.
+                int headEnd = buffer.AsSpan(0, filled + read).IndexOf(EndOfHead);
+                CheckLineEnds(buffer, filled, headEnd < 0 ? filled + read : headEnd + EndOfHead.Length);
                 filled += read;
             }
 
             string head = Encoding.Latin1.GetString(buffer, 0, end);
             var (method, target, headers) = ParseHead(head);
+            Callers.Check(method, headers, port);
             int length = BodyLength(headers, limits);
             if (length > 0 && headers.TryGetValue("Expect", out string? expect)
                 && expect.Equals("100-continue", StringComparison.OrdinalIgnoreCase))
@@ -66,7 +95,15 @@ public sealed class LoopbackRequest
             byte[] body = new byte[length];
             int early = Math.Min(length, filled - end - EndOfHead.Length);
             buffer.AsSpan(end + EndOfHead.Length, early).CopyTo(body);
-            await stream.ReadExactlyAsync(body.AsMemory(early), token).ConfigureAwait(false);
+            try
+            {
+                await stream.ReadExactlyAsync(body.AsMemory(early), token).ConfigureAwait(false);
+            }
+            catch (EndOfStreamException)
+            {
+                throw CutShort();
+            }
+
             return new LoopbackRequest(method, target, headers, body);
         }
         finally
@@ -75,9 +112,28 @@ public sealed class LoopbackRequest
         }
     }
 
+    // The caller stopped sending, and may still be waiting to read why nothing comes.
+    private static BadRequest CutShort() => new("The request ended before it was whole.");
+
+    /// <summary>
+    /// Refuses at once a head that holds a NUL, or a line end other than CR LF: the end of such a head would never be
+    /// found, and a bare LF is read as a line end by some and not by others.
+    /// </summary>
+    private static void CheckLineEnds(byte[] buffer, int start, int end)
+    {
+        for (int i = start; i < end; i++)
+        {
+            byte previous = i > 0 ? buffer[i - 1] : (byte)0;
+            if (buffer[i] == 0 || (buffer[i] == '\n' && previous != '\r') || (previous == '\r' && buffer[i] != '\n'))
+                throw new BadRequest("The request's head holds a character that is not taken there.");
+        }
+    }
+
     private static (string Method, string Target, Dictionary<string, string> Headers) ParseHead(string head)
     {
         string[] lines = head.Split("\r\n");
+        if (lines.Any(line => line.Any(c => c is < ' ' and not '\t' or (char)127)))
+            throw new BadRequest("The request's head holds a character that is not taken there.");
         string[] start = lines[0].Split(' ');
         if (start.Length != 3 || start[0].Length == 0 || !start[0].All(char.IsAsciiLetterUpper)
             || !start[1].StartsWith('/') || start[2] is not ("HTTP/1.1" or "HTTP/1.0"))

@@ -19,6 +19,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly ServerLimits limits;
     private readonly CancellationTokenSource stopping = new();
     private readonly LinkedList<Connection> connections = [];
+    private readonly int port;
     private volatile bool closing;
 
     public LoopbackServer(Func<LoopbackRequest, CancellationToken, Task<LoopbackReply>> answer, ServerLimits limits)
@@ -26,7 +27,8 @@ public sealed class LoopbackServer : IDisposable
         this.answer = answer;
         this.limits = limits;
         listener.Start();
-        Address = $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/";
+        port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        Address = $"http://127.0.0.1:{port}/";
         _ = Task.Run(Accept);
     }
 
@@ -188,7 +190,7 @@ public sealed class LoopbackServer : IDisposable
         try
         {
             using var reading = connection.Within(limits.RequestTime);
-            var request = await LoopbackRequest.Read(stream, limits, reading.Token).ConfigureAwait(false);
+            var request = await LoopbackRequest.Read(stream, limits, port, reading.Token).ConfigureAwait(false);
             connection.MayBeCut = false;
             return (await answer(request, stopping.Token).ConfigureAwait(false), false);
         }
@@ -216,7 +218,7 @@ public sealed class LoopbackServer : IDisposable
     private async Task Send(Connection connection, NetworkStream stream, LoopbackReply reply, bool unread)
     {
         using (var writing = connection.Within(limits.AnswerTime))
-            await stream.WriteAsync(reply.Encode(), writing.Token).ConfigureAwait(false);
+            await stream.WriteAsync(Encode(reply), writing.Token).ConfigureAwait(false);
         connection.Socket.Shutdown(SocketShutdown.Send);
         if (!unread)
             return;
@@ -233,6 +235,20 @@ public sealed class LoopbackServer : IDisposable
             if (read == 0)
                 return;
             taken += read;
+        }
+    }
+
+    /// <summary>The reply's bytes, or a plain 500 when it holds what no reply may carry.</summary>
+    private static byte[] Encode(LoopbackReply reply)
+    {
+        try
+        {
+            return reply.Encode();
+        }
+        catch (InvalidOperationException error)
+        {
+            Log.Error($"A loopback reply was not sent: {error.Message}");
+            return LoopbackReply.Error(500, "server_error", "Something went wrong.").Encode();
         }
     }
 
