@@ -47,7 +47,10 @@ internal sealed class PhoneCodes
         if (number != null && number.Sent.Count >= limits.CodesPerNumber)
             return (null, number.Sent.Peek() + limits.CodeWindow - now, false);
         if (sentBy[Lane(byTheGame)] >= limits.CodesToAllNumbers)
-            return (null, sent.First(code => code.ByTheGame == byTheGame).Time + limits.CodeWindow - now, true);
+        {
+            var oldest = sent.Where(code => code.ByTheGame == byTheGame).Select(code => code.Time).DefaultIfEmpty(now).First();
+            return (null, oldest + limits.CodeWindow - now, true);
+        }
 
         if (number == null)
             numbers[phone] = number = new Number();
