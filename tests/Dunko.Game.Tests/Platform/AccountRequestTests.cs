@@ -51,6 +51,9 @@ public sealed class AccountRequestTests : IDisposable
         Assert.Equal("grant_type=password&username=ann%40example.com&password=pa+ss%26word&" + Scope, sent[2].Body);
         Assert.All(sent, request => Assert.Equal(SignInGame.BasicHeader, request.Authorization));
         Assert.All(sent, request => Assert.Equal("application/x-www-form-urlencoded", request.ContentType));
+
+        // The key by which the game is known to the service inside it goes to no other service.
+        Assert.All(sent, request => Assert.DoesNotContain("X-Dunko-Game", request.HeaderNames, StringComparer.OrdinalIgnoreCase));
         Assert.Equal("acc-1", UserDataCache.AccountId);
 
         string stored = File.ReadAllText(Path.Combine(signIn.DataFolder, Prefs.FileName));

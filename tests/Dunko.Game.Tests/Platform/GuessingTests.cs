@@ -13,37 +13,31 @@ public sealed class GuessingTests : IDisposable
 
     private static string Message(string body) => (string)JsonNode.Parse(body)!["message"]!;
 
-    private Task<(int Status, string Body)> PhoneGrant(string code) => service.Form(
-        "auth/v1/token", $"grant_type=phone&scope=x&phone_number=%2B447700900456&verification_code={code}");
-
-    private Task<(int Status, string Body)> SendCode() => service.Json(
-        "auth/v1/phone/verify", $"{{\"phone_number\":\"{ServiceUnderTest.Phone}\",\"channel\":\"sms\"}}", SignInGame.BasicHeader);
-
     [Fact]
     public async Task A_code_dies_after_five_wrong_tries_and_a_number_is_sent_only_so_many_codes()
     {
         await service.CreatePhoneAccount();
-        Assert.Equal(200, (await SendCode()).Status);
+        Assert.Equal(200, (await service.SendLoginCode()).Status);
         string code = service.Service.CodeFor(ServiceUnderTest.Phone)!;
         string wrong = code == "000000" ? "000001" : "000000";
         for (int i = 0; i < 4; i++)
         {
-            var (status, body) = await PhoneGrant(wrong);
+            var (status, body) = await service.PhoneGrant(wrong);
             Assert.Equal((401, "The code is wrong or has expired."), (status, Message(body)));
         }
 
-        var fifth = await PhoneGrant(wrong);
+        var fifth = await service.PhoneGrant(wrong);
         string spent = "The code is wrong, and it has been tried too often. Send a new one.";
         Assert.Equal((401, spent), (fifth.Status, Message(fifth.Body)));
-        Assert.Equal(401, (await PhoneGrant(code)).Status);
+        Assert.Equal(401, (await service.PhoneGrant(code)).Status);
 
-        Assert.Equal(200, (await SendCode()).Status);
-        Assert.Equal(200, (await PhoneGrant(service.Service.CodeFor(ServiceUnderTest.Phone)!)).Status);
+        Assert.Equal(200, (await service.SendLoginCode()).Status);
+        Assert.Equal(200, (await service.PhoneGrant(service.Service.CodeFor(ServiceUnderTest.Phone)!)).Status);
 
         // With the creation's code, these make the hour's five; then the number has to wait.
-        Assert.Equal(200, (await SendCode()).Status);
-        Assert.Equal(200, (await SendCode()).Status);
-        var refused = await SendCode();
+        Assert.Equal(200, (await service.SendLoginCode()).Status);
+        Assert.Equal(200, (await service.SendLoginCode()).Status);
+        var refused = await service.SendLoginCode();
         Assert.Equal(429, refused.Status);
         Assert.Equal("Too many codes have been sent to this number. Try again in 60 minutes.", Message(refused.Body));
     }

@@ -53,7 +53,7 @@ public sealed class RecordingServer : IDisposable
                 var asked = context.Request;
                 var request = new Recorded(
                     asked.HttpMethod, asked.Url!.PathAndQuery.TrimStart('/'), asked.Headers["Authorization"], asked.ContentType,
-                    await reader.ReadToEndAsync());
+                    await reader.ReadToEndAsync(), asked.Headers.AllKeys.OfType<string>().ToArray());
                 lock (requests)
                     requests.Add(request);
                 var (status, body, delay) = Answer(request);
@@ -73,5 +73,6 @@ public sealed class RecordingServer : IDisposable
         }
     }
 
-    public sealed record Recorded(string Method, string Path, string? Authorization, string? ContentType, string Body);
+    public sealed record Recorded(
+        string Method, string Path, string? Authorization, string? ContentType, string Body, string[] HeaderNames);
 }

@@ -58,6 +58,12 @@ public class ServiceClient
         Form("auth/v1/token", $"grant_type=password&username={Uri.EscapeDataString(email)}"
             + $"&password={Uri.EscapeDataString(password)}&scope=offline_access%2Caccount%3Aread");
 
+    public Task<(int Status, string Body)> SendLoginCode(string phone = Phone) =>
+        Json("auth/v1/phone/verify", $"{{\"phone_number\":\"{phone}\",\"channel\":\"sms\"}}", SignInGame.BasicHeader);
+
+    public Task<(int Status, string Body)> PhoneGrant(string code, string phone = Phone) => Form(
+        "auth/v1/token", $"grant_type=phone&scope=x&phone_number={Uri.EscapeDataString(phone)}&verification_code={code}");
+
     public async Task<string> AnonymousToken()
     {
         var (_, body) = await Form("auth/v1/token", "grant_type=client_id&scope=offline_access%2Caccount%3Aread");

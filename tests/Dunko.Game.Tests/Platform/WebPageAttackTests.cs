@@ -234,6 +234,12 @@ public sealed partial class WebPageAttackTests : IDisposable
         string phone = $"{{\"phone_number\":\"{ServiceUnderTest.Phone}\",\"verification_code\":\"{code}\"}}";
         Assert.Equal(429, (await service.Json("accounts/v2", phone, bearer)).Status);
 
+        // The game's own requests are not held to the pace of others, so no flood keeps the player from an account.
+        string own = await service.RawAnswer(Post("accounts/v1", "application/json",
+            "{\"email\":\"own@example.com\",\"password\":\"a good password\",\"maturity_rating\":\"M2\"}",
+            "Authorization: " + bearer, $"{LocalAccountService.GameHeader}: {service.Service.GameKey}"));
+        Assert.Equal(201, ServiceClient.Status(own));
+
         await Task.Delay(CreationEvery + TimeSpan.FromMilliseconds(100));
         Assert.Equal(201, (await service.Json("accounts/v2", phone, bearer)).Status);
         await Task.Delay(CreationEvery + TimeSpan.FromMilliseconds(100));
@@ -241,7 +247,7 @@ public sealed partial class WebPageAttackTests : IDisposable
             await browser.Get(service.Address + "authorize?" + Ask("register")), ("email", "page@example.com"),
             ("password", ServiceUnderTest.Password));
         Assert.Equal(303, made.Status);
-        Assert.Equal(1 + 3 + 2, JsonNode.Parse(Book)!["accounts"]!.AsArray().Count);
+        Assert.Equal(1 + 3 + 1 + 2, JsonNode.Parse(Book)!["accounts"]!.AsArray().Count);
     }
 
     [GeneratedRegex("name=\"page_token\" value=\"([^\"]*)\"")]

@@ -10,8 +10,6 @@ public static class CredentialsProvider
     {
         if (settings.tokenFile.Length > 0 && DataFile.ReadText(settings.tokenFile) is { } token)
             return token.Trim();
-        return LocalAccountService.Running is { } service && settings.apiUri == service.Address
-            ? service.ProfileRefreshToken
-            : null;
+        return LocalAccountService.At(settings.apiUri)?.ProfileRefreshToken;
     }
 }

@@ -187,7 +187,12 @@ public sealed partial class LVTrovakAPI : Component
             return refused;
         }
 
-        return new HttpRequestMessage(method, url);
+        var message = new HttpRequestMessage(method, url);
+
+        // The game's key goes to the service inside the game only: a real service hears the requests as they are.
+        if (LocalAccountService.At(Settings.apiUri) is { } local)
+            message.Headers.TryAddWithoutValidation(LocalAccountService.GameHeader, local.GameKey);
+        return message;
     }
 
     private List<KeyValuePair<string, string>> BasicHeader() => [new("Authorization", GetClientIDAuthorizationHeader())];

@@ -9,65 +9,67 @@ public sealed partial class LocalAccountService
 
     public const int ShortestPassword = 8;
 
-    private LoopbackReply SendLoginCode(JsonObject body)
+    private LoopbackReply SendLoginCode(JsonObject body, bool fromTheGame)
     {
         string phone = Text(body, "phone_number");
         lock (state)
         {
             return FindByPhone(phone) == null
                 ? Refuse(404, "not_found", "No account uses this phone number. Create one first.")
-                : Issue(phone, body);
+                : Issue(phone, body, fromTheGame);
         }
     }
 
-    private LoopbackReply SendCreateCode(JsonObject body)
+    private LoopbackReply SendCreateCode(JsonObject body, bool fromTheGame)
     {
         string phone = Text(body, "phone_number");
         lock (state)
-            return FindByPhone(phone) != null ? Refuse(409, "conflict", PhoneTaken) : Issue(phone, body);
+            return FindByPhone(phone) != null ? Refuse(409, "conflict", PhoneTaken) : Issue(phone, body, fromTheGame);
     }
 
-    private async Task<LoopbackReply> CreateByEmail(JsonObject body, CancellationToken stop)
+    private async Task<LoopbackReply> CreateByEmail(JsonObject body, bool fromTheGame, CancellationToken stop)
     {
-        var (account, refusal) = await NewEmailAccount(Text(body, "email").Trim(), Text(body, "password"), stop);
+        var (account, refusal) = await NewEmailAccount(
+            Text(body, "email").Trim(), Text(body, "password"), fromTheGame, stop);
         return account != null ? CreatedReply(account) : refusal!;
     }
 
     /// <summary>A new account with this address and password, or why there is none.</summary>
     private async Task<(LocalAccount? Account, Refusal? Refusal)> NewEmailAccount(
-        string email, string password, CancellationToken stop)
+        string email, string password, bool fromTheGame, CancellationToken stop)
     {
         // What is wrong is said before the slow hash is worked out.
         if (email.Length == 0 || !ValidateInput.IsEmail(email))
             return (null, Refuse(400, "invalid_email", "This is not an e-mail address."));
         if (password.Length < ShortestPassword)
             return (null, Refuse(400, "invalid_password", $"The password needs at least {ShortestPassword} characters."));
+        HashLane.Place? place;
         lock (state)
         {
             if (FindByEmail(email) != null)
                 return (null, Refuse(409, "conflict", EmailTaken));
-            if (TooManyCreations() is { } slowDown)
+            if (!fromTheGame && TooManyCreations() is { } slowDown)
                 return (null, slowDown);
-            creations.Take(DateTime.UtcNow);
+            place = HashPlace(fromTheGame);
+            if (place != null && !fromTheGame)
+                creations.Take(DateTime.UtcNow);
         }
 
-        await hashing.WaitAsync(stop).ConfigureAwait(false);
+        if (place == null)
+            return (null, Busy());
         LocalAccount account;
-        try
+        using (place)
         {
-            account = LocalAccountBook.WithPassword(
-                new LocalAccount { id = LocalAccountBook.NewId(), zqwId = LocalAccountBook.NewId(), email = email }, password);
-        }
-        finally
-        {
-            hashing.Release();
+            account = await place.Run(() => LocalAccountBook.WithPassword(
+                new LocalAccount { id = LocalAccountBook.NewId(), zqwId = LocalAccountBook.NewId(), email = email }, password),
+                stop);
         }
 
         var refusal = Keep(account, () => FindByEmail(email) != null, EmailTaken);
         return refusal == null ? (account, null) : (null, refusal);
     }
 
-    private LoopbackReply CreateByPhone(JsonObject body)
+    private LoopbackReply CreateByPhone(JsonObject body, bool fromTheGame)
     {
         string phone = Text(body, "phone_number");
         string code = Text(body, "verification_code");
@@ -76,12 +78,12 @@ public sealed partial class LocalAccountService
         {
             if (FindByPhone(phone) != null)
                 return Refuse(409, "conflict", PhoneTaken);
-            if (TooManyCreations() is { } slowDown)
+            if (!fromTheGame && TooManyCreations() is { } slowDown)
                 return slowDown;
 
             // The same code signs the new account in next.
             check = codes.Take(phone, code, keep: true, DateTime.UtcNow);
-            if (check == PhoneCodes.Check.Right)
+            if (check == PhoneCodes.Check.Right && !fromTheGame)
                 creations.Take(DateTime.UtcNow);
         }
 
@@ -129,15 +131,17 @@ public sealed partial class LocalAccountService
     private static LoopbackReply CreatedReply(LocalAccount account) =>
         LoopbackReply.Json(201, new JsonObject { ["id"] = account.id });
 
-    private LoopbackReply Issue(string phone, JsonObject body)
+    private LoopbackReply Issue(string phone, JsonObject body, bool fromTheGame)
     {
         if (!phone.StartsWith('+') || phone.Length is < 4 or > 16 || !phone[1..].All(char.IsAsciiDigit))
             return Refuse(400, "invalid_phone", "This is not a phone number.");
         if (Text(body, "channel") is not ("sms" or "whatsapp"))
             return Refuse(400, "invalid_channel", "Codes go by sms or whatsapp.");
-        var (code, wait) = codes.Issue(phone, DateTime.UtcNow);
-        return code != null
-            ? LoopbackReply.Json(200, new JsonObject { ["sent"] = false })
+        var (code, wait, forAll) = codes.Issue(phone, fromTheGame, DateTime.UtcNow);
+        if (code != null)
+            return LoopbackReply.Json(200, new JsonObject { ["sent"] = false });
+        return forAll
+            ? SlowDown("Too many codes have been sent lately. Try again in {0}.", wait)
             : SlowDown("Too many codes have been sent to this number. Try again in {0}.", wait);
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class LocalAccountService
         {
             "client_id" => AnonymousGrant(),
             "password" => await PasswordGrant(
-                form.GetValueOrDefault("username", ""), form.GetValueOrDefault("password", ""), stop),
+                form.GetValueOrDefault("username", ""), form.GetValueOrDefault("password", ""), FromTheGame(request), stop),
             "phone" => PhoneGrant(form.GetValueOrDefault("phone_number", ""), form.GetValueOrDefault("verification_code", "")),
             "refresh_token" => RefreshGrant(form.GetValueOrDefault("refresh_token", "")),
             "authorization_code" => CodeGrant(form),
@@ -42,51 +42,47 @@ public sealed partial class LocalAccountService
         ["country"] = Region,
     });
 
-    private async Task<LoopbackReply> PasswordGrant(string email, string password, CancellationToken stop)
+    private async Task<LoopbackReply> PasswordGrant(string email, string password, bool fromTheGame, CancellationToken stop)
     {
-        var (account, wait) = await CheckPassword(email, password, stop);
-        if (wait > TimeSpan.Zero)
-            return TooManyPasswords(wait);
-        return account != null ? Granted(account) : Refuse(401, "invalid_grant", WrongPassword);
+        var (account, refusal) = await CheckPassword(email, password, fromTheGame, stop);
+        return account != null ? Granted(account) : refusal!;
     }
-
-    private const string WrongPassword = "The e-mail address or the password is wrong.";
 
     private static Refusal TooManyPasswords(TimeSpan wait) =>
         SlowDown("Too many wrong passwords for this account. Wait {0} and try again.", wait);
 
     /// <summary>
-    /// The account whose password this is, or none; or, while the account's tries are slowed down, how long it has to wait.
+    /// The account whose password this is, or why there is none: a wrong password, an account whose tries are slowed down,
+    /// or no place for the hash. An unknown address is hashed as a known one is, so both take the same time, but only an
+    /// account has its tries counted.
     /// </summary>
-    private async Task<(LocalAccount? Account, TimeSpan Wait)> CheckPassword(
-        string email, string password, CancellationToken stop)
+    private async Task<(LocalAccount? Account, Refusal? Refusal)> CheckPassword(
+        string email, string password, bool fromTheGame, CancellationToken stop)
     {
-        string key = "email " + email.Trim().ToUpperInvariant();
         LocalAccount? account;
+        HashLane.Place? place;
         lock (state)
         {
-            var wait = passwordTries.Begin(key, DateTime.UtcNow);
-            if (wait > TimeSpan.Zero)
-                return (null, wait);
+            var now = DateTime.UtcNow;
             account = FindByEmail(email);
+            var wait = account != null ? passwordTries.Wait(account.id, now) : TimeSpan.Zero;
+            if (wait > TimeSpan.Zero)
+                return (null, TooManyPasswords(wait));
+            place = HashPlace(fromTheGame);
+            if (place == null)
+                return (null, Busy());
+            if (account != null)
+                passwordTries.Count(account.id, now);
         }
 
-        await hashing.WaitAsync(stop).ConfigureAwait(false);
         bool right;
-        try
-        {
-            right = LocalAccountBook.Checks(account ?? Decoy, password) && account != null;
-        }
-        finally
-        {
-            hashing.Release();
-        }
-
+        using (place)
+            right = await place.Run(() => LocalAccountBook.Checks(account ?? Decoy, password) && account != null, stop);
         if (!right)
-            return (null, TimeSpan.Zero);
+            return (null, Refuse(401, "invalid_grant", "The e-mail address or the password is wrong."));
         lock (state)
-            passwordTries.Succeeded(key);
-        return (account, TimeSpan.Zero);
+            passwordTries.Succeeded(account!.id);
+        return (account, null);
     }
 
     private LoopbackReply PhoneGrant(string phone, string code)

@@ -34,18 +34,10 @@ public sealed partial class LocalAccountService
 
         string email = form.GetValueOrDefault("email", "").Trim();
         string password = form.GetValueOrDefault("password", "");
-        LocalAccount? account;
-        Refusal? refusal;
-        if (ask.Register)
-        {
-            (account, refusal) = await NewEmailAccount(email, password, stop);
-        }
-        else
-        {
-            var (found, wait) = await CheckPassword(email, password, stop);
-            account = found;
-            refusal = wait > TimeSpan.Zero ? TooManyPasswords(wait) : new Refusal(401, "invalid_grant", WrongPassword);
-        }
+        // The browser cannot carry the game's key: the page's hashes share the places of every other caller.
+        var (account, refusal) = ask.Register
+            ? await NewEmailAccount(email, password, fromTheGame: false, stop)
+            : await CheckPassword(email, password, fromTheGame: false, stop);
 
         if (account == null)
             return Form(refusal!.Status, ask, email, refusal.Message) with { Headers = refusal.Headers };

@@ -10,7 +10,8 @@ namespace Dunko.Game.Platform;
 /// The account service inside the game, on a free loopback port. It answers every request that the client makes, and the
 /// web sign-in page, checks the client's credentials, passwords, codes and bearer tokens, and, as it can send no message, has
 /// its one-time codes shown on screen. Every process of the computer can reach it, so it takes every request as hostile:
-/// each is answered, guesses are limited, and no request waits on another's password hash.
+/// each is answered, guesses are limited, a password hash waits only in a short queue, and the game's own requests have
+/// places that no other caller can take.
 /// </summary>
 public sealed partial class LocalAccountService : IDisposable
 {
@@ -23,7 +24,8 @@ public sealed partial class LocalAccountService : IDisposable
     private readonly PhoneCodes codes;
     private readonly PasswordTries passwordTries;
     private readonly Creations creations;
-    private readonly SemaphoreSlim hashing;
+    private readonly HashLane strangersHashes;
+    private readonly HashLane gameHashes;
 
     // Guards the accounts and the tables, for moments only: never over a password hash or any wait.
     private readonly Lock state = new();
@@ -42,7 +44,8 @@ public sealed partial class LocalAccountService : IDisposable
         passwordTries = new PasswordTries(limits);
         creations = new Creations(limits);
         signInCodes = new BoundedTable<SignInGrant>(limits.TableSize, (grant, now) => now >= grant.Expires);
-        hashing = new SemaphoreSlim(limits.HashesAtOnce);
+        strangersHashes = new HashLane(limits.HashesAtOnce, limits.HashesWaiting);
+        gameHashes = new HashLane(1, limits.HashesWaiting);
         book = LocalAccountBook.Open(folder);
         server = new LoopbackServer(Answer, limits.Server);
     }
@@ -58,6 +61,14 @@ public sealed partial class LocalAccountService : IDisposable
     public int OpenConnections => server.OpenConnections;
 
     public string ProfileRefreshToken => book.profileRefreshToken;
+
+    /// <summary>
+    /// The header by which the game's own client makes itself known, with a key made afresh for each run and held in memory
+    /// only: its requests have places of their own that no other caller can take.
+    /// </summary>
+    public const string GameHeader = "X-Dunko-Game";
+
+    public string GameKey { get; } = LocalAccountBook.NewSecret();
 
     /// <summary>The region that phone numbers are read in when they have no country code.</summary>
     public static string Region
@@ -77,6 +88,9 @@ public sealed partial class LocalAccountService : IDisposable
         Log.Info($"The local account service listens on {Running.Address}");
         return Running.Address;
     }
+
+    /// <summary>The service inside the game when it is the one at this base address; none for any other service.</summary>
+    public static LocalAccountService? At(string apiUri) => Running is { } service && apiUri == service.Address ? service : null;
 
     /// <summary>The code last sent to this number, shown on screen in place of a message.</summary>
     public string? CodeFor(string e164PhoneNumber)
@@ -99,12 +113,14 @@ public sealed partial class LocalAccountService : IDisposable
             return (request.Method, request.Path) switch
             {
                 ("POST", "auth/v1/token") => await Grant(request, stop),
-                ("POST", "auth/v1/phone/verify") => WithClient(request, () => SendLoginCode(JsonBody(request))),
-                ("POST", "accounts/v1") => await WithAnonymous(request, () => CreateByEmail(JsonBody(request), stop)),
+                ("POST", "auth/v1/phone/verify") => WithClient(
+                    request, () => SendLoginCode(JsonBody(request), FromTheGame(request))),
+                ("POST", "accounts/v1") => await WithAnonymous(
+                    request, () => CreateByEmail(JsonBody(request), FromTheGame(request), stop)),
                 ("POST", "accounts/v1/phone/verify") => await WithAnonymous(
-                    request, () => Task.FromResult(SendCreateCode(JsonBody(request)))),
+                    request, () => Task.FromResult(SendCreateCode(JsonBody(request), FromTheGame(request)))),
                 ("POST", "accounts/v2") => await WithAnonymous(
-                    request, () => Task.FromResult(CreateByPhone(JsonBody(request)))),
+                    request, () => Task.FromResult(CreateByPhone(JsonBody(request), FromTheGame(request)))),
                 ("GET", WebPage.FontPath) => Font(),
                 ("GET", var path) when path == PagePath => ShowSignInPage(request),
                 ("POST", var path) when path == PagePath => await SignInOnPage(request, stop),
@@ -117,6 +133,12 @@ public sealed partial class LocalAccountService : IDisposable
             return Refuse(400, "bad_request", "The request could not be read.");
         }
     }
+
+    private bool FromTheGame(LoopbackRequest request) =>
+        request.Header(GameHeader) is { } key && Secret.Equal(key, GameKey);
+
+    /// <summary>A place for a password hash: the game's own, or else one of those that every other caller shares.</summary>
+    private HashLane.Place? HashPlace(bool fromTheGame) => (fromTheGame ? gameHashes : strangersHashes).TryEnter();
 
     private LoopbackReply WithClient(LoopbackRequest request, Func<LoopbackReply> answer) =>
         ClientIsKnown(request.Header("Authorization"), null) ? answer() : UnknownClient();
@@ -166,6 +188,9 @@ public sealed partial class LocalAccountService : IDisposable
         };
         return new Refusal(429, "slow_down", string.Format(CultureInfo.InvariantCulture, message, words), seconds);
     }
+
+    private static Refusal Busy() =>
+        new(503, "busy", "The account service is busy. Try again in a moment.", RetryAfterSeconds: 1);
 
     private static Refusal UnknownClient() => Refuse(401, "invalid_client", "The game is not known to the account service.");
 

@@ -2,30 +2,30 @@ namespace Dunko.Game.Platform;
 
 /// <summary>
 /// Wrong passwords by account. A try counts as wrong from the moment it is made until it proves right, so tries sent all at
-/// once are counted too; past the free tries each further one has to wait, twice as long every time.
+/// once are counted too; past the free tries each further one has to wait, twice as long every time. Only accounts of the
+/// book have a record, kept until the right password comes: so there are never more records than accounts, and no flood of
+/// other names can make one be forgotten.
 /// </summary>
 internal sealed class PasswordTries(ServiceLimits limits)
 {
-    private readonly BoundedTable<Record> records = new(
-        limits.TableSize, (record, now) => now >= record.Until && now - record.Last > limits.LongestPasswordPause);
+    private readonly Dictionary<string, Record> records = new(StringComparer.Ordinal);
 
-    /// <summary>Counts a try about to be checked, or, while the account waits, says how long it still has to.</summary>
-    public TimeSpan Begin(string account, DateTime now)
+    /// <summary>How long the account still has to wait before its next try; zero when it may try now.</summary>
+    public TimeSpan Wait(string accountId, DateTime now) =>
+        records.GetValueOrDefault(accountId) is { } record && now < record.Until ? record.Until - now : TimeSpan.Zero;
+
+    /// <summary>Counts a try about to be checked, one that <see cref="Wait"/> has let through.</summary>
+    public void Count(string accountId, DateTime now)
     {
-        var record = records.Get(account) ?? new Record();
-        if (now < record.Until)
-            return record.Until - now;
-
+        if (!records.TryGetValue(accountId, out var record))
+            records[accountId] = record = new Record();
         record.Failures++;
-        record.Last = now;
         int beyond = record.Failures - limits.FreePasswordTries;
         if (beyond >= 0)
             record.Until = now + Pause(beyond);
-        records.Set(account, record, now);
-        return TimeSpan.Zero;
     }
 
-    public void Succeeded(string account) => records.Remove(account);
+    public void Succeeded(string accountId) => records.Remove(accountId);
 
     private TimeSpan Pause(int beyond)
     {
@@ -36,7 +36,6 @@ internal sealed class PasswordTries(ServiceLimits limits)
     private sealed class Record
     {
         public int Failures;
-        public DateTime Last;
         public DateTime Until;
     }
 }

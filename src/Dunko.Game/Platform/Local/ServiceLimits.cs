@@ -16,7 +16,14 @@ public sealed record ServiceLimits
     /// <summary>Codes sent to one number within <see cref="CodeWindow"/>.</summary>
     public int CodesPerNumber { get; init; } = 5;
 
+    /// <summary>The while in which codes are counted, at least as long as a code lives.</summary>
     public TimeSpan CodeWindow { get; init; } = TimeSpan.FromHours(1);
+
+    /// <summary>
+    /// Codes sent to all numbers together within <see cref="CodeWindow"/>, for callers other than the game, and as many again
+    /// for the game's own requests; so a number is remembered as long as its codes count, in bounded memory.
+    /// </summary>
+    public int CodesToAllNumbers { get; init; } = 1_000;
 
     /// <summary>Wrong passwords on one account before its tries are slowed down.</summary>
     public int FreePasswordTries { get; init; } = 5;
@@ -29,15 +36,24 @@ public sealed record ServiceLimits
     /// <summary>The life of a code that the web sign-in page hands back to the game.</summary>
     public TimeSpan SignInCodeLifetime { get; init; } = TimeSpan.FromMinutes(2);
 
-    /// <summary>Accounts that may be made at once, by the page and the account requests together.</summary>
+    /// <summary>
+    /// Accounts that may be made at once by the page and the account requests together; the game's own requests are not
+    /// counted, so that a flood of others keeps no player from making one.
+    /// </summary>
     public int CreationsAtOnce { get; init; } = 5;
 
     /// <summary>Past those, one more account each time this passes: 3 a minute.</summary>
     public TimeSpan CreationEvery { get; init; } = TimeSpan.FromSeconds(20);
 
-    /// <summary>Password hashes worked out at once; the rest wait their turn without holding a thread.</summary>
+    /// <summary>
+    /// Password hashes worked out at once for callers other than the game; the game's own requests have one more place, for
+    /// them alone.
+    /// </summary>
     public int HashesAtOnce { get; init; } = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
-    /// <summary>Entries of each table of tries and codes, so that a flood of names cannot fill the memory.</summary>
+    /// <summary>Hashes that wait their turn, without holding a thread; a caller past them is answered 503 at once.</summary>
+    public int HashesWaiting { get; init; } = 8;
+
+    /// <summary>Sign-in codes of the web page held at once, so that a flood of them cannot fill the memory.</summary>
     public int TableSize { get; init; } = 10_000;
 }

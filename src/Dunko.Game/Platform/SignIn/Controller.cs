@@ -53,8 +53,7 @@ public sealed partial class Controller : Component
     public ViewIds CurrentViewId => views.First(pair => pair.Value == currentView).Key;
 
     /// <summary>Whether the account service is the one inside the game, which the views say.</summary>
-    public static bool IsLocal =>
-        LocalAccountService.Running is { } service && Configuration.Current.lvTrovakApiConfig.apiUri == service.Address;
+    public static bool IsLocal => LocalAccountService.At(Configuration.Current.lvTrovakApiConfig.apiUri) != null;
 
     public void DisplayLoginView() => DisplayView(ViewIds.Login);
     public void DisplayLoginLandingView() => DisplayView(ViewIds.LoginLanding);
