@@ -3,6 +3,8 @@ namespace Dunko.Game.Menus;
 /// <summary>One card of the mode carousel.</summary>
 public sealed class ModeSelectHandler : CarouselCard
 {
+    private static readonly Color Greyed = new(0.55f, 0.55f, 0.6f, 1);
+
     /// <summary>The veil over a card that is not in the centre.</summary>
     public GameObject focus = null!;
     public GameObject description_txt = null!;
@@ -10,6 +12,11 @@ public sealed class ModeSelectHandler : CarouselCard
     public Text shadow_txt = null!;
     public int modeAssigned;
     public Animator imgAnimator = null!;
+
+    /// <summary>Says that only the story starts from this menu, on the cards of the other modes.</summary>
+    public GameObject storyOnly = null!;
+
+    public bool IsAvailable => modeAssigned == ModeSelectManager.StoryMode;
 
     private string ModeName => ModeSelectManager.instance.modeDataList[modeAssigned].modeName;
 
@@ -32,6 +39,8 @@ public sealed class ModeSelectHandler : CarouselCard
         UpdateText();
         imgAnimator.Play(ModeName);
         imgAnimator.Speed = 0;
+        storyOnly.SetActive(!IsAvailable);
+        imgAnimator.Transform.Tint = IsAvailable ? Color.White : Greyed;
     }
 
     public void UpdateText()

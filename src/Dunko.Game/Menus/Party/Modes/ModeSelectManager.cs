@@ -3,7 +3,7 @@ namespace Dunko.Game.Menus;
 /// <summary>The carousel of game modes. Only the story starts from here.</summary>
 public sealed class ModeSelectManager : MenuScreenManager
 {
-    private const int StoryMode = 0;
+    public const int StoryMode = 0;
     private const int LocalChoice = 0;
     private const int OnlineChoice = 1;
 
@@ -69,13 +69,19 @@ public sealed class ModeSelectManager : MenuScreenManager
             OnCarouselCommand(actionName);
     }
 
+    /// <summary>Starts the story; the card of a party mode says itself that it does not start from here.</summary>
     public void OnPlayBtnClicked()
     {
-        SoundManager.Play(s => s.SFX_CONFIRM);
         if (Online_Local_Container.ActiveSelf)
+        {
+            SoundManager.Play(s => s.SFX_CONFIRM);
             ConfirmChooser();
-        else if (modeSelectHandlers[Carousel.Centre].modeAssigned == StoryMode)
+        }
+        else if (modeSelectHandlers[Carousel.Centre].IsAvailable)
+        {
+            SoundManager.Play(s => s.SFX_CONFIRM);
             StartStory();
+        }
     }
 
     /// <summary>A click on an entry of the chooser.</summary>
