@@ -157,7 +157,8 @@ public sealed class PartyTests : MenuTest
             var story = card.modeAssigned == ModeSelectManager.StoryMode;
             seen.Add(card.modeAssigned);
             Assert.Equal(!story, card.storyOnly.ActiveInHierarchy);
-            Assert.Equal(story, card.imgAnimator.Transform.Tint == Color.White);
+            Assert.Equal(!story, card.greyed.ActiveInHierarchy);
+            Assert.Equal(story, screen.selectHint!.ActiveSelf);
             if (!story)
             {
                 Press("accept");

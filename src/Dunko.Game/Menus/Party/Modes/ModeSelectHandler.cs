@@ -3,8 +3,6 @@ namespace Dunko.Game.Menus;
 /// <summary>One card of the mode carousel.</summary>
 public sealed class ModeSelectHandler : CarouselCard
 {
-    private static readonly Color Greyed = new(0.55f, 0.55f, 0.6f, 1);
-
     /// <summary>The veil over a card that is not in the centre.</summary>
     public GameObject focus = null!;
     public GameObject description_txt = null!;
@@ -15,6 +13,9 @@ public sealed class ModeSelectHandler : CarouselCard
 
     /// <summary>Says that only the story starts from this menu, on the cards of the other modes.</summary>
     public GameObject storyOnly = null!;
+
+    /// <summary>A pale wash that greys the mode's picture on the cards that do not start here.</summary>
+    public GameObject greyed = null!;
 
     public bool IsAvailable => modeAssigned == ModeSelectManager.StoryMode;
 
@@ -40,7 +41,7 @@ public sealed class ModeSelectHandler : CarouselCard
         imgAnimator.Play(ModeName);
         imgAnimator.Speed = 0;
         storyOnly.SetActive(!IsAvailable);
-        imgAnimator.Transform.Tint = IsAvailable ? Color.White : Greyed;
+        greyed.SetActive(!IsAvailable);
     }
 
     public void UpdateText()

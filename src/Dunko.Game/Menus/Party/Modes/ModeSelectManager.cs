@@ -17,6 +17,9 @@ public sealed class ModeSelectManager : MenuScreenManager
     public Animator Online_Local_Animator = null!;
     public int Online_Local_Selected = -1;
 
+    /// <summary>The key hint for accept, shown only under a card that starts something.</summary>
+    public GameObject? selectHint;
+
     private readonly StoryVideo story = new();
 
     public bool isVideoPlaying => story.IsPlaying;
@@ -116,7 +119,11 @@ public sealed class ModeSelectManager : MenuScreenManager
             modeSelectHandlers[i].SetFocus(i == index);
     }
 
-    public void SetScreen() => SetCardFocus(Carousel.Centre);
+    public void SetScreen()
+    {
+        SetCardFocus(Carousel.Centre);
+        selectHint?.SetActive(modeSelectHandlers[Carousel.Centre].IsAvailable);
+    }
 
     protected override void OnEnable() => instance = this;
 
