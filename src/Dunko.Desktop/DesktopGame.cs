@@ -28,6 +28,7 @@ internal sealed class DesktopGame
         catch (DataFolderInUseException error)
         {
             Console.Error.WriteLine($"Dunko cannot start. {error.Message}");
+            SystemDialog.ShowError("Dunko cannot start", error.Message);
             return 1;
         }
         catch (Exception error) when (error is DisplayException or ContentException)
