@@ -70,11 +70,7 @@ public sealed class ByKeysTests : MenuTest
     [MemberData(nameof(Names))]
     public void A_view_takes_the_focus_moves_it_and_closes_on_back_by_keys_alone(string name)
     {
-        var view = Views[name];
-        view.Behind(this);
-        Do(view.Open);
-        Assert.True(view.Shown(), "it did not open");
-
+        var view = Show(name);
         var behind = MapState();
 
         Do(view.Move);
@@ -88,9 +84,7 @@ public sealed class ByKeysTests : MenuTest
     [MemberData(nameof(Names))]
     public void A_view_acts_on_accept_by_keys_alone(string name)
     {
-        var view = Views[name];
-        view.Behind(this);
-        Do(view.Open);
+        var view = Show(name);
 
         Do(view.Act);
         Assert.True(view.Acted(this), "accept did not act");
@@ -111,6 +105,15 @@ public sealed class ByKeysTests : MenuTest
         Assert.Single(Prompts);
         Assert.True(Order(Prompts[0]) > Order(settings));
         Assert.Equal(Prompts[0], PointerTarget.At(Game.PositionOf("Rate"))?.GetComponentInParent<RateMeView>());
+    }
+
+    private View Show(string name)
+    {
+        var view = Views[name];
+        view.Behind(this);
+        Do(view.Open);
+        Assert.True(view.Shown(), "it did not open");
+        return view;
     }
 
     // What a key that reached the map would change.
