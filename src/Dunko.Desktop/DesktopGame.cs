@@ -19,14 +19,39 @@ internal sealed class DesktopGame
     /// <summary>Returns the exit code.</summary>
     public int Run()
     {
+        string folder = Path.GetFullPath(DataFolder ?? SdlHost.UserDataFolder() ?? "dunko-data");
         try
         {
-            return Play() ? 0 : 1;
+            using var folderLock = LockFolder(folder);
+            return Play(folder) ? 0 : 1;
+        }
+        catch (DataFolderInUseException error)
+        {
+            Console.Error.WriteLine($"Dunko cannot start. {error.Message}");
+            SystemDialog.ShowError("Dunko cannot start", error.Message);
+            return 1;
         }
         catch (Exception error) when (error is DisplayException or ContentException)
         {
             Console.Error.WriteLine($"Dunko cannot run. {error.Message}");
             return 1;
+        }
+    }
+
+    /// <summary>
+    /// The lock comes before anything that reads or writes the folder. A folder that takes no lock file, being read-only, still
+    /// lets the game start, as it can do no harm there; the game then says itself that it cannot save.
+    /// </summary>
+    private static DataFolderLock? LockFolder(string folder)
+    {
+        try
+        {
+            return DataFolderLock.Take(folder);
+        }
+        catch (Exception error) when (error is not DataFolderInUseException && error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The data folder takes no lock, so nothing keeps a second copy of the game off it: {error.Message}");
+            return null;
         }
     }
 
@@ -39,13 +64,13 @@ internal sealed class DesktopGame
     });
 
     /// <summary>False when broken content ended the game; the log has then said where.</summary>
-    private bool Play()
+    private bool Play(string folder)
     {
         using var window = new GameWindow("Dunko");
         using var audio = SdlAudio.Open();
         try
         {
-            Boot();
+            Boot(folder);
             GiveIcon(window);
             using var loop = new GameLoop(window);
             using var interrupt = QuitOn(PosixSignal.SIGINT);
@@ -73,12 +98,12 @@ internal sealed class DesktopGame
         }
     }
 
-    private void Boot()
+    private void Boot(string folder)
     {
         DunkoGame.Boot(new RuntimeOptions
         {
             ContentFolder = Path.Combine(AppContext.BaseDirectory, "content"),
-            DataFolder = Path.GetFullPath(DataFolder ?? SdlHost.UserDataFolder() ?? "dunko-data"),
+            DataFolder = folder,
             Host = new SdlHost(),
             Seed = Random.Shared.Next(),
             Strict = false,

@@ -58,6 +58,10 @@ public sealed class InputPlayer
     internal void Press(string action)
     {
         bool wasHeld = IsHeld(action);
+
+        // A press that a modal view takes is not held either, so nothing below it hears the release.
+        if (!wasHeld && Modal.Capture(new InputEvent(action, Id)))
+            return;
         holds.Add(action);
         if (wasHeld)
             return;

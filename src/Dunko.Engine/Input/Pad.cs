@@ -17,6 +17,8 @@ public sealed class Pad(string name, InputDevice device, Pad.Motors? motors = nu
     public InputDevice Device => device;
     public bool IsKeyboard => device == InputDevice.Keyboard;
 
+    public bool CanVibrate => motors != null;
+
     /// <summary>The level at which motor 0 (low) or 1 (high) runs now.</summary>
     public float Vibration(int motor) => levels[motor];
 

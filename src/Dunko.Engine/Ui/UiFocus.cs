@@ -28,7 +28,7 @@ public static class UiFocus
     /// <summary>True when the key was used for text entry.</summary>
     internal static bool HandleKey(string key, KeyModifiers modifiers)
     {
-        if (key == "Tab" && FocusNextField(backwards: modifiers.HasFlag(KeyModifiers.Shift)))
+        if (key == "Tab" && Modal.Depth == 0 && FocusNextField(backwards: modifiers.HasFlag(KeyModifiers.Shift)))
             return true;
         if (Editing is not { } field)
             return false;

@@ -19,6 +19,38 @@ public class PauseTests
         Assert.Null(GameObject.FindComponent<SettingsIngameManager>());
     }
 
+    [Theory]
+    [InlineData("Escape", "Down", "Backspace", "Up Enter")]
+    [InlineData("pad:Start", "pad:DpadDown", "pad:East", "pad:DpadUp pad:South")]
+    [InlineData("Tab", "S", "Q", "W E")]
+    public void The_pause_pop_up_opens_moves_closes_and_acts_by_keys_or_a_pad_alone(string open, string move, string back, string act)
+    {
+        using var match = TestMatch.Open();
+        match.Driver.Plug(1);
+        void Do(string presses)
+        {
+            foreach (var press in presses.Split(' '))
+            {
+                if (press.StartsWith("pad:", StringComparison.Ordinal))
+                    match.Driver.PressPad(1, Enum.Parse<PadControl>(press[4..]));
+                else
+                    match.Driver.PressKey(press);
+                match.Run(0.3f);
+            }
+        }
+
+        Do(open);
+        var pause = GameObject.FindComponent<SettingsIngameManager>()!;
+        Do(move);
+        Assert.Equal(1, pause.currentOptionIndex);
+        Do(back);
+        Assert.True(match.Game.IsCurrentState<GameManagerState_Play>());
+
+        Do(open);
+        Do(act);
+        Assert.Equal("screen_mode_select", Persistence.instance.sceneToLoad);
+    }
+
     [Fact]
     public void Leaving_the_story_hands_the_character_back_once_whatever_is_pressed_after()
     {

@@ -144,6 +144,43 @@ public sealed class PartyTests : MenuTest
         Assert.Same(screen, FlowManager.CurrentScreen);
     }
 
+    [Fact]
+    public void The_party_cards_are_greyed_and_say_in_every_language_that_only_the_story_starts_here()
+    {
+        Open(SceneNames.ModeSelect);
+        var screen = ModeSelectManager.instance;
+        var seen = new List<int>();
+
+        for (var turn = 0; turn < 4; turn++)
+        {
+            var card = screen.modeSelectHandlers[Carousel.Centre];
+            var story = card.modeAssigned == ModeSelectManager.StoryMode;
+            seen.Add(card.modeAssigned);
+            Assert.Equal(!story, card.storyOnly.ActiveInHierarchy);
+            Assert.Equal(!story, card.greyed.ActiveInHierarchy);
+            Assert.Equal(story, screen.selectHint!.ActiveSelf);
+            if (!story)
+            {
+                Press("accept");
+                Assert.Same(screen, FlowManager.CurrentScreen);
+                Assert.True(screen.TakesInput);
+            }
+
+            Press("Right");
+        }
+
+        Assert.Equal([0, 1, 2, 3], seen.Order());
+        var english = Localization.Get("select_screen_story_only");
+        foreach (var language in Localization.Languages)
+        {
+            Localization.Language = language;
+            string[] texts = [.. new[] { "story_only", "normal_description", "coins_description", "paint_description" }
+                .Select(key => Localization.Get("select_screen_" + key))];
+            Assert.All(texts, text => Assert.DoesNotContain("--", text, StringComparison.Ordinal));
+            Assert.True(language == "en" || texts[0] != english, $"{language} has the English text");
+        }
+    }
+
     private void OpenLineUp(GameMode mode)
     {
         LaunchOptions.Party = mode;

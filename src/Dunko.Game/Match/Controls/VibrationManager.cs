@@ -11,7 +11,8 @@ public sealed class VibrationManager : Component
 
     public static void VibrateOnPlayer(InputPlayer? inputPlayer, float intensity, float duration)
     {
-        if (inputPlayer is not { Pads.Count: > 0 })
+        // The player's first pad decides: when it cannot rumble, a later one of the same player stays still too.
+        if (inputPlayer is not { Pads: [{ CanVibrate: true }, ..] })
             return;
 
         for (var motor = 0; motor < MotorCount; motor++)

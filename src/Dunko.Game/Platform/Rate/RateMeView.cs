@@ -2,9 +2,13 @@ using System.Text.Json.Nodes;
 
 namespace Dunko.Game.Platform;
 
-/// <summary>The prompt: leave a rating, contact us, or close. It closes at the first return of focus too.</summary>
+/// <summary>
+/// The prompt: leave a rating, contact us, or close. It closes at the first return of focus too. While it shows it lies above
+/// every pop-up and takes every key and pad: the arrows move between its buttons, accept presses one, back closes it.
+/// </summary>
 public sealed class RateMeView : Component
 {
+
     public const string CUSTOM_SCREEN_NAME = "Custom Load Screen";
     public const string NATIVE_SCREEN_NAME = "Native Load Screen";
 
@@ -37,6 +41,7 @@ public sealed class RateMeView : Component
     {
         if (logEvent)
             Send(Actions.InGameReviewClicked, "Close", CUSTOM_SCREEN_NAME);
+        Modal.Close(this);
         parentObject.Destroy();
     }
 
@@ -68,10 +73,16 @@ public sealed class RateMeView : Component
         if (AnalyticsAPI.Instance is { } analytics)
             eventSource = analytics.GetEventSource();
         Send(Actions.InGameReviewViewed, null, CUSTOM_SCREEN_NAME);
+
+        // A second prompt goes over the first.
+        GameObject.Require<Canvas>().SortingOrder += Modal.Depth;
+        Modal.Open(this, OnCommand);
+        leaveRatingButton.Select();
     }
 
     protected override void OnDestroy()
     {
+        Modal.Close(this);
         leaveRatingButton.OnClick = contactUsButton.OnClick = closeButton.OnClick = null;
     }
 
@@ -80,6 +91,10 @@ public sealed class RateMeView : Component
         if (focused)
             OnRatingSubmitted();
     }
+
+    // Escape and the pad's start button are the game's way back too.
+    private void OnCommand(InputEvent press) =>
+        KeyNavigation.Handle(GameObject, closeButton, press.Action == "Start" ? "cancel" : press.Action);
 
     private IEnumerator<Wait> OpenReview()
     {

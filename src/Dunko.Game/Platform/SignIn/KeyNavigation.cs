@@ -7,14 +7,26 @@ namespace Dunko.Game.Platform;
 /// </summary>
 public static class KeyNavigation
 {
+    // In the order in which one frame's presses are heard.
+    private static readonly string[] Commands = ["cancel", "Down", "Right", "Up", "Left", "accept"];
+
+    /// <summary>Acts on the first player's press of this frame.</summary>
     public static void Step(GameObject root, Button? back)
+    {
+        var player = Inputs.Player(0);
+        if (Array.Find(Commands, player.JustPressed) is { } command)
+            Handle(root, back, command);
+    }
+
+    /// <summary>Acts on one command, for a view that is handed its presses.</summary>
+    public static void Handle(GameObject root, Button? back, string command)
     {
         if (UiFocus.Editing != null)
             return;
-        var player = Inputs.Player(0);
-        if (player.JustPressed("cancel") && back is { IsUsable: true })
+        if (command == "cancel")
         {
-            back.OnClick?.Invoke();
+            if (back is { IsUsable: true })
+                back.OnClick?.Invoke();
             return;
         }
 
@@ -22,11 +34,11 @@ public static class KeyNavigation
         if (controls.Count == 0)
             return;
         int current = controls.FindIndex(control => control.IsSelected);
-        if (player.JustPressed("Down") || player.JustPressed("Right"))
+        if (command is "Down" or "Right")
             controls[(current + 1) % controls.Count].Select();
-        else if (player.JustPressed("Up") || player.JustPressed("Left"))
+        else if (command is "Up" or "Left")
             controls[current <= 0 ? controls.Count - 1 : current - 1].Select();
-        else if (player.JustPressed("accept"))
+        else if (command == "accept")
             Press(current >= 0 ? controls[current] : controls[0]);
     }
 

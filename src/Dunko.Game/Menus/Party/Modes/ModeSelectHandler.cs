@@ -11,6 +11,14 @@ public sealed class ModeSelectHandler : CarouselCard
     public int modeAssigned;
     public Animator imgAnimator = null!;
 
+    /// <summary>Says that only the story starts from this menu, on the cards of the other modes.</summary>
+    public GameObject storyOnly = null!;
+
+    /// <summary>A pale wash that greys the mode's picture on the cards that do not start here.</summary>
+    public GameObject greyed = null!;
+
+    public bool IsAvailable => modeAssigned == ModeSelectManager.StoryMode;
+
     private string ModeName => ModeSelectManager.instance.modeDataList[modeAssigned].modeName;
 
     public void SetFocus(bool b)
@@ -32,6 +40,8 @@ public sealed class ModeSelectHandler : CarouselCard
         UpdateText();
         imgAnimator.Play(ModeName);
         imgAnimator.Speed = 0;
+        storyOnly.SetActive(!IsAvailable);
+        greyed.SetActive(!IsAvailable);
     }
 
     public void UpdateText()

@@ -3,7 +3,7 @@ namespace Dunko.Game.Menus;
 /// <summary>The carousel of game modes. Only the story starts from here.</summary>
 public sealed class ModeSelectManager : MenuScreenManager
 {
-    private const int StoryMode = 0;
+    public const int StoryMode = 0;
     private const int LocalChoice = 0;
     private const int OnlineChoice = 1;
 
@@ -16,6 +16,9 @@ public sealed class ModeSelectManager : MenuScreenManager
     public Button[] Online_Local_Buttons = [];
     public Animator Online_Local_Animator = null!;
     public int Online_Local_Selected = -1;
+
+    /// <summary>The key hint for accept, shown only under a card that starts something.</summary>
+    public GameObject? selectHint;
 
     private readonly StoryVideo story = new();
 
@@ -69,13 +72,19 @@ public sealed class ModeSelectManager : MenuScreenManager
             OnCarouselCommand(actionName);
     }
 
+    /// <summary>Starts the story; the card of a party mode says itself that it does not start from here.</summary>
     public void OnPlayBtnClicked()
     {
-        SoundManager.Play(s => s.SFX_CONFIRM);
         if (Online_Local_Container.ActiveSelf)
+        {
+            SoundManager.Play(s => s.SFX_CONFIRM);
             ConfirmChooser();
-        else if (modeSelectHandlers[Carousel.Centre].modeAssigned == StoryMode)
+        }
+        else if (modeSelectHandlers[Carousel.Centre].IsAvailable)
+        {
+            SoundManager.Play(s => s.SFX_CONFIRM);
             StartStory();
+        }
     }
 
     /// <summary>A click on an entry of the chooser.</summary>
@@ -110,7 +119,11 @@ public sealed class ModeSelectManager : MenuScreenManager
             modeSelectHandlers[i].SetFocus(i == index);
     }
 
-    public void SetScreen() => SetCardFocus(Carousel.Centre);
+    public void SetScreen()
+    {
+        SetCardFocus(Carousel.Centre);
+        selectHint?.SetActive(modeSelectHandlers[Carousel.Centre].IsAvailable);
+    }
 
     protected override void OnEnable() => instance = this;
 
