@@ -51,8 +51,8 @@ public class ServiceClient
     public Task<(int Status, string Body)> Form(string path, string body, string? authorization = SignInGame.BasicHeader) =>
         Post(path, new StringContent(body, Encoding.UTF8, "application/x-www-form-urlencoded"), authorization);
 
-    public Task<(int Status, string Body)> Json(string path, string body, string? authorization) =>
-        Post(path, new StringContent(body, Encoding.UTF8, "application/json"), authorization);
+    public Task<(int Status, string Body)> Json(string path, string body, string? authorization, bool asTheGame = false) =>
+        Post(path, new StringContent(body, Encoding.UTF8, "application/json"), authorization, asTheGame);
 
     public Task<(int Status, string Body)> SignIn(string email = Email, string password = Password) =>
         Form("auth/v1/token", $"grant_type=password&username={Uri.EscapeDataString(email)}"
@@ -152,11 +152,14 @@ public class ServiceClient
         return clock.Elapsed;
     }
 
-    private async Task<(int Status, string Body)> Post(string path, HttpContent content, string? authorization)
+    private async Task<(int Status, string Body)> Post(
+        string path, HttpContent content, string? authorization, bool asTheGame = false)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, Address + path) { Content = content };
         if (authorization != null)
             request.Headers.TryAddWithoutValidation("Authorization", authorization);
+        if (asTheGame)
+            request.Headers.Add(LocalAccountService.GameHeader, Service.GameKey);
         using var response = await Http.SendAsync(request);
         return ((int)response.StatusCode, await response.Content.ReadAsStringAsync());
     }

@@ -4,9 +4,6 @@ namespace Dunko.Game.Platform;
 
 public sealed partial class LocalAccountService
 {
-    /// <summary>Accounts that one computer keeps at the most, so that nobody can fill its disk with them.</summary>
-    public const int MaxAccounts = 1000;
-
     public const int ShortestPassword = 8;
 
     private LoopbackReply SendLoginCode(JsonObject body, bool fromTheGame)
@@ -65,7 +62,7 @@ public sealed partial class LocalAccountService
                 stop);
         }
 
-        var refusal = Keep(account, () => FindByEmail(email) != null, EmailTaken);
+        var refusal = Keep(account, () => FindByEmail(email) != null, EmailTaken, fromTheGame);
         return refusal == null ? (account, null) : (null, refusal);
     }
 
@@ -90,7 +87,7 @@ public sealed partial class LocalAccountService
         if (check != PhoneCodes.Check.Right)
             return WrongCode(check);
         var account = new LocalAccount { id = LocalAccountBook.NewId(), zqwId = LocalAccountBook.NewId(), phone = phone };
-        return Keep(account, () => FindByPhone(phone) != null, PhoneTaken) ?? CreatedReply(account);
+        return Keep(account, () => FindByPhone(phone) != null, PhoneTaken, fromTheGame) ?? CreatedReply(account);
     }
 
     /// <summary>The refusal while accounts are made faster than the pace allows, so that no flood fills the book.</summary>
@@ -108,13 +105,17 @@ public sealed partial class LocalAccountService
     /// <summary>
     /// Keeps a new account, unless another took its address while it was hashed, the book is full, or it cannot be saved.
     /// </summary>
-    private Refusal? Keep(LocalAccount account, Func<bool> taken, string takenMessage)
+    private Refusal? Keep(LocalAccount account, Func<bool> taken, string takenMessage, bool fromTheGame)
     {
         lock (state)
         {
             if (taken())
                 return Refuse(409, "conflict", takenMessage);
-            if (book.accounts.Count >= MaxAccounts)
+
+            // Others may fill the book only up to the places kept for the game, so that however long a flood goes on, the
+            // player can still make an account in the game.
+            int room = fromTheGame ? limits.Accounts : limits.Accounts - limits.AccountsKeptForTheGame;
+            if (book.accounts.Count >= room)
                 return Refuse(403, "too_many_accounts", "This computer keeps as many accounts as it can.");
             book.accounts.Add(account);
             if (book.Save())

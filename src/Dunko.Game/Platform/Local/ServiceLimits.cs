@@ -36,6 +36,12 @@ public sealed record ServiceLimits
     /// <summary>The life of a code that the web sign-in page hands back to the game.</summary>
     public TimeSpan SignInCodeLifetime { get; init; } = TimeSpan.FromMinutes(2);
 
+    /// <summary>Accounts that one computer keeps at the most, so that nobody can fill its disk with them.</summary>
+    public int Accounts { get; init; } = 1_000;
+
+    /// <summary>The last places of the book, which only the game's own requests may take.</summary>
+    public int AccountsKeptForTheGame { get; init; } = 100;
+
     /// <summary>
     /// Accounts that may be made at once by the page and the account requests together; the game's own requests are not
     /// counted, so that a flood of others keeps no player from making one.
