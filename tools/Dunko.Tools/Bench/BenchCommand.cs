@@ -20,8 +20,14 @@ public static class BenchCommand
             if (result.GetValue(laps) < 1)
                 result.AddError("--laps must be at least 1.");
         });
-        var command = new Command("bench", "Times the game's ticks, room builds and, with --window, frames") { window, laps };
-        command.SetAction(parsed => Run(parsed.GetValue(window), parsed.GetValue(laps)));
+        var published = new Option<bool>("--published")
+        {
+            Description = "Publishes the tool as the game is published, to out/bench, and runs the bench from there",
+        };
+        var command = new Command("bench", "Times the game's ticks, room builds and, with --window, frames") { window, laps, published };
+        command.SetAction(parsed => parsed.GetValue(published)
+            ? PublishedBench.Run([.. parsed.GetValue(window) ? ["--window"] : Array.Empty<string>(), "--laps", $"{parsed.GetValue(laps)}"])
+            : Run(parsed.GetValue(window), parsed.GetValue(laps)));
         return command;
     }
 
