@@ -11,12 +11,6 @@ public static class SpritePreloader
 {
     private static BlockingCollection<Action>? queue;
 
-    [ThreadStatic]
-    private static bool isAhead;
-
-    /// <summary>Whether this is the thread that compiles ahead, rather than one that needs a sprite now.</summary>
-    internal static bool IsAhead => isAhead;
-
     /// <summary>Called by a host that is going to draw. Runs that draw nothing never pay for vector graphics.</summary>
     public static void Start()
     {
@@ -30,7 +24,6 @@ public static class SpritePreloader
 
     private static void Run(BlockingCollection<Action> work)
     {
-        isAhead = true;
         foreach (var job in work.GetConsumingEnumerable())
         {
             try

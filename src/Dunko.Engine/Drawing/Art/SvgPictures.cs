@@ -16,32 +16,15 @@ internal static class SvgPictures
     // The SVG library keeps shared state while it reads.
     private static readonly Lock gate = new();
 
-    // A frame that needs a picture now goes before the thread that compiles sprites ahead: at the start, that thread has
-    // a whole scene's sprites to go through while the first picture waits for a few of them.
-    private static int urgent;
-
     /// <summary>The library is slow the first time it is used; this pays that price early.</summary>
     public static void WarmUp() => Draw(Sample, new SKCanvas(new SKBitmap(8, 8)));
 
     public static void Draw(string svg, SKCanvas canvas)
     {
-        bool isUrgent = !SpritePreloader.IsAhead;
-        if (isUrgent)
-            Interlocked.Increment(ref urgent);
-        else
-            SpinWait.SpinUntil(static () => Volatile.Read(ref urgent) == 0);
-        try
+        lock (gate)
         {
-            lock (gate)
-            {
-                using var reader = new SKSvg();
-                reader.FromSvg(svg)?.Playback(canvas);
-            }
-        }
-        finally
-        {
-            if (isUrgent)
-                Interlocked.Decrement(ref urgent);
+            using var reader = new SKSvg();
+            reader.FromSvg(svg)?.Playback(canvas);
         }
     }
 }
