@@ -336,6 +336,32 @@ public sealed class PictureTests : DrawingTest
         Assert.Equal(made, device.Textures);
     }
 
+    [Fact]
+    public void A_room_that_follows_another_takes_over_its_textures()
+    {
+        // Each room shows a large block, which has a page of its own, and letters; the next room's are like them but not
+        // the same. Were the old room's pages kept, the new one's would be made beside them, and both held at once.
+        var device = new TextureCountingDevice();
+        using var renderer = new SceneRenderer(device);
+        var first = Room("red", 0x4E00, 900, 600);
+        renderer.Draw(Screen.Width, Screen.Height);
+        (int made, long held) = (device.Textures, renderer.AtlasBytes);
+
+        first.ForEach(part => part.SetActive(false));
+        Room("blue", 0x5000, 880, 580);
+        Housekeeping.AfterSwap();
+        renderer.Draw(Screen.Width, Screen.Height);
+
+        Assert.Equal(made, device.Textures);
+        Assert.InRange(renderer.AtlasBytes, 1, held);
+    }
+
+    private static List<GameObject> Room(string skin, int firstLetter, int width, int height)
+    {
+        var block = Show($"{{ size: [{width}, {height}], Image: {{ sprite: shapes#block@{skin} }} }}");
+        return [block, Letters(firstLetter).GameObject];
+    }
+
     private static Text Letters(int first, int count = 84)
     {
         var text = Show("{ size: [1200, 700], Text: { size: 100 } }").Require<Text>();

@@ -33,6 +33,9 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     // A fixed number of frames, rather than whenever the thread is done, so that the same frames give the same picture.
     private const int FramesToRedraw = 3;
 
+    // A spare texture serves a page that wants from half to twice its pixels.
+    private const double LeastSpareUse = 0.5;
+
     // Beyond this, a raster is drawn in the frame that asks for it, so that a zoom over a crowded screen does not hold many
     // pictures in memory at once.
     private const long MostPixelsComing = PixelsAtOnce;
@@ -42,9 +45,11 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     private readonly List<RasterJob> queued = [];
     private readonly List<(RasterJob Job, Raster Raster, int Due)> redrawing = [];
 
-    // Textures of dropped pages, for a new page of their size to take over. A driver takes milliseconds to make a texture,
-    // and an atlas over its budget drops a page only to need another soon after; a driver may also free a texture only
-    // once the frame that used it has been shown, and a fresh one beside it would hold both in memory for that moment.
+    // Textures of dropped pages, for a new page that fits in one to take over, as a large shape's page does the one that
+    // it had at another size, or a room's backdrop the last room's. A driver takes milliseconds to make a texture, and may
+    // fill it with zeros at once, and an atlas over its budget drops a page only to need another soon after; a driver may
+    // also free a texture only once the frame that used it has been shown, and a fresh one beside it would hold both in
+    // memory for that moment.
     private readonly List<ITexture> spareTextures = [];
     private RasterSizes sizes;
     private long budget = LeastBudget;
@@ -68,10 +73,19 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
 
     public int RastersMade { get; private set; }
 
-    public void BeginFrame(int screenPixels)
+    /// <param name="isAfresh">Whether the game has just swapped one room or scene for another. What it shows now is mostly
+    /// its own, and what the old one left on the pages would pin them: all go, and the new pages take over their textures,
+    /// where keeping them would hold both rooms at once.</param>
+    public void BeginFrame(int screenPixels, bool isAfresh = false)
     {
         sizes = new RasterSizes(screenPixels);
         budget = Math.Max(LeastBudget, 4L * screenPixels * BudgetInScreens);
+        if (isAfresh)
+        {
+            while (pages.Count > 0)
+                Drop(pages[^1]);
+            rasters.Clear();
+        }
         MakeRoom(0, beforeDrawing: true);
 
         // A few live shapes can pin a page; dropping it moves them in with others. One page a frame spreads the work.
@@ -252,14 +266,16 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         var (pageWidth, pageHeight) = !isShared ? (width, height)
             : holdsTiles ? (TilePageSide, TilePageSide)
             : (PageWidth, PageHeight);
-        var texture = TakeSpare(pageWidth, pageHeight);
+        // A shared page can take over any texture about as large that holds its first shape.
+        var (leastWidth, leastHeight) = isShared ? (width, height) : (pageWidth, pageHeight);
+        var texture = TakeSpare(leastWidth, leastHeight, (long)pageWidth * pageHeight);
 
         // Spares and idle pages go before a new one comes, so that the atlas never holds more than its budget, even for a moment.
         long coming = texture is null ? 4L * pageWidth * pageHeight : 0;
         while (spareTextures.Count > 0 && Bytes + SpareBytes + coming > budget)
             DisposeSpare();
         MakeRoom(4L * pageWidth * pageHeight, beforeDrawing: false);
-        texture ??= TakeSpare(pageWidth, pageHeight) ?? device.CreateTexture(pageWidth, pageHeight);
+        texture ??= TakeSpare(leastWidth, leastHeight, (long)pageWidth * pageHeight) ?? device.CreateTexture(pageWidth, pageHeight);
         var page = new AtlasPage(texture, holdsTiles) { IsShared = isShared && !holdsTiles };
         if (holdsTiles)
             tiles = page;
@@ -304,19 +320,30 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         if (smallOfFrame == page)
             smallOfFrame = null;
         Bytes -= page.Bytes;
-        // What a new page holds is drawn whole into its places, borders and all, so the old pixels never show. Only the
-        // pages of fixed sizes are made again often enough to be worth keeping.
-        if (page.IsShared || page.HoldsTiles)
-            spareTextures.Add(page.Texture);
-        else
-            page.Texture.Dispose();
+        // What a new page holds is drawn whole into its places, borders and all, so the old pixels never show.
+        spareTextures.Add(page.Texture);
     }
 
-    private long SpareBytes => spareTextures.Sum(static texture => 4L * texture.Width * texture.Height);
+    private long SpareBytes => spareTextures.Sum(static texture => 4 * Pixels(texture));
 
-    private ITexture? TakeSpare(int width, int height)
+    private static long Pixels(ITexture texture) => (long)texture.Width * texture.Height;
+
+    /// <summary>
+    /// The spare nearest in pixels to those a page wants, of those that hold its least size and are neither less than
+    /// half as large nor more than twice; the latest of equals.
+    /// </summary>
+    private ITexture? TakeSpare(int leastWidth, int leastHeight, long pixels)
     {
-        int index = spareTextures.FindLastIndex(texture => texture.Width == width && texture.Height == height);
+        int index = -1;
+        for (int i = spareTextures.Count - 1; i >= 0; i--)
+        {
+            var spare = spareTextures[i];
+            long area = Pixels(spare);
+            bool fits = spare.Width >= leastWidth && spare.Height >= leastHeight
+                && area * LeastSpareUse <= pixels && pixels * LeastSpareUse <= area;
+            if (fits && (index < 0 || Math.Abs(area - pixels) < Math.Abs(Pixels(spareTextures[index]) - pixels)))
+                index = i;
+        }
         if (index < 0)
             return null;
         var texture = spareTextures[index];

@@ -1,3 +1,5 @@
+using Dunko.Engine.Scenes;
+
 namespace Dunko.Engine.Drawing;
 
 /// <summary>
@@ -12,6 +14,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly SceneWalk walk;
     private readonly RenderImage source;
     private readonly RenderImage destination;
+    private int swapsSeen;
 
     public SceneRenderer(IRenderDevice device)
     {
@@ -50,7 +53,9 @@ public sealed class SceneRenderer : IDisposable
             * Matrix3x2.CreateScale(width / View.Width, -height / View.Height);
         var screen = new Brush(toPixels, Color.White);
 
-        atlas.BeginFrame(width * height);
+        bool isAfresh = Housekeeping.Swaps != swapsSeen;
+        swapsSeen = Housekeeping.Swaps;
+        atlas.BeginFrame(width * height, isAfresh);
         list.Clear(Screen.Background, new Vector2(width, height));
         painter.Clip = new PixelRect(0, 0, width, height);
         walk.DrawScenes(screen);
