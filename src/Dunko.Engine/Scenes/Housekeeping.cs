@@ -10,7 +10,7 @@ public static class Housekeeping
     /// <summary>Set by a host whose native allocator can give free memory back to the system.</summary>
     public static Action? ReturnNativeMemory { get; set; }
 
-    /// <summary>How many times the game has swapped one set of objects for another, for a renderer to start afresh after each.</summary>
+    /// <summary>How many times the game has swapped one set of objects for another, for a renderer to look ahead afresh after each.</summary>
     public static int Swaps { get; private set; }
 
     /// <summary>Call once the old objects are gone and the new ones built.</summary>

@@ -337,29 +337,51 @@ public sealed class PictureTests : DrawingTest
     }
 
     [Fact]
-    public void A_room_that_follows_another_takes_over_its_textures()
+    public void A_large_shape_takes_over_the_texture_of_one_dropped_to_make_room_for_it()
     {
-        // Each room shows a large block, which has a page of its own, and letters; the next room's are like them but not
-        // the same. Were the old room's pages kept, the new one's would be made beside them, and both held at once.
+        // Each fills a page of its own, about 7 MB; past the budget of ten screens, one that has gone makes room.
         var device = new TextureCountingDevice();
         using var renderer = new SceneRenderer(device);
-        var first = Room("red", 0x4E00, 900, 600);
-        renderer.Draw(Screen.Width, Screen.Height);
-        (int made, long held) = (device.Textures, renderer.AtlasBytes);
+        var cover = Show("{ position: [630, 350], size: [1800, 1000], pivot: bottom-left, Image: {} }").Require<Image>();
+        string[] groups = ["tile", "bug.arm", "bug.hat", "block", "bug/0", "bug"];
 
-        first.ForEach(part => part.SetActive(false));
-        Room("blue", 0x5000, 880, 580);
-        Housekeeping.AfterSwap();
-        renderer.Draw(Screen.Width, Screen.Height);
+        foreach (string skin in new[] { "red", "blue" })
+        {
+            foreach (string group in groups)
+            {
+                cover.Sprite = Art.Sprite($"{Shapes}#{group}@{skin}");
+                renderer.Draw(Screen.Width, Screen.Height);
+            }
+        }
 
-        Assert.Equal(made, device.Textures);
-        Assert.InRange(renderer.AtlasBytes, 1, held);
+        Assert.InRange(device.Textures, 1, 10 * 4L * Screen.Width * Screen.Height / (4 * 1800 * 1000) + 1);
     }
 
-    private static List<GameObject> Room(string skin, int firstLetter, int width, int height)
+    [Fact]
+    public void A_hidden_part_and_its_rim_are_drawn_ahead_so_that_the_frame_that_shows_them_does_not_wait()
     {
-        var block = Show($"{{ size: [{width}, {height}], Image: {{ sprite: shapes#block@{skin} }} }}");
-        return [block, Letters(firstLetter).GameObject];
+        var bug = Show("rig: shapes#bug");
+        var hat = bug.Transform.Find("hat")!;
+        // As the spare thread compiles every sprite that content names.
+        foreach (var image in bug.GetComponentsInChildren<Image>(includeInactive: true))
+            _ = image.Sprite!.Bounds;
+        using var quick = new PictureRenderer();
+        quick.Scenes.TakesShortcuts = true;
+        // What a new room hides is drawn once its first frames are over.
+        for (int frame = 0; frame < 60; frame++)
+            quick.Draw();
+        Assert.Equal(2, quick.Scenes.RastersDrawnAhead);
+        int made = quick.Scenes.RastersMade;
+
+        hat.GameObject.SetActive(true);
+        var shown = quick.Draw();
+
+        // What was drawn ahead stands in, and each sharper size comes from a spare thread, as after a zoom.
+        Assert.Equal(quick.Scenes.RastersMade - made, quick.Scenes.RastersComing);
+        Assert.Equal(0xffff0000, (uint)shown.GetPixel(Screen.Width / 2, Screen.Height / 2 - 32));
+        for (int frame = 0; frame < 4; frame++)
+            shown = quick.Draw();
+        Assert.True(shown.GetPixelSpan().SequenceEqual(Renderer.Draw().GetPixelSpan()), "the picture differs from one drawn plainly");
     }
 
     private static Text Letters(int first, int count = 84)

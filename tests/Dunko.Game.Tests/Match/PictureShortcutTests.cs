@@ -43,7 +43,8 @@ public class PictureShortcutTests
         }
 
         Assert.Equal(0, plain.Scenes.RastersComing);
-        Assert.InRange(compared, frames * 3 / 4, frames);
+        // A boss's parts, drawn ahead, stand in for the first frames in which each shows too.
+        Assert.InRange(compared, frames * 2 / 3, frames);
         Assert.True(what == "Level2_1_1" || standIns > 0, "no raster was drawn in the background, so nothing was tried");
     }
 

@@ -35,6 +35,9 @@ public sealed class Sprite
 
     internal Shape Shape => shape.Value;
 
+    /// <summary>Whether <see cref="Shape"/> is at hand without compiling.</summary>
+    internal bool IsCompiled => shape.IsValueCreated;
+
     public static Sprite FromContent(DataNode node)
     {
         try

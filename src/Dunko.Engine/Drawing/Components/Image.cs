@@ -53,6 +53,30 @@ public sealed class Image : Graphic
             painter.Draw(Filled(brush, rect), shape, rect);
     }
 
+    internal override bool Foresee(ShapesAhead ahead, in Brush brush)
+    {
+        if (Sprite is null)
+            return true;
+        if (Sprite.IsGroupRim)
+            return GroupRim.Foresee(ahead, brush, Transform, Sprite);
+        return Foresee(ahead, brush, Silhouette ? 0 : null);
+    }
+
+    /// <summary>The shape that <see cref="Draw(Painter, Brush, float?)"/> would draw, at the size it would have.</summary>
+    internal bool Foresee(ShapesAhead ahead, in Brush brush, float? silhouetteGrowth)
+    {
+        if (Sprite is null)
+            return true;
+        if (!Sprite.IsCompiled)
+            return false;
+        var shape = silhouetteGrowth is { } growth ? Sprite.Shape.Silhouette(growth) : Sprite.Shape;
+        var rect = Transform.Rect;
+        bool isNatural = rect.Width == 0 && rect.Height == 0;
+        bool isSliced = Sprite.Node.Slices is not null && !isNatural && !PreserveAspect;
+        var size = isNatural || isSliced ? shape.Bounds.Size : PreserveAspect ? FitInside(rect, shape.Bounds).Size : rect.Size;
+        return ahead.Prepare(shape, size * brush.Scale);
+    }
+
     internal static Rect FitInside(Rect room, Rect content)
     {
         float scale = MathF.Min(room.Width / content.Width, room.Height / content.Height);

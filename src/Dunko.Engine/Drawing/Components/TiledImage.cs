@@ -41,6 +41,13 @@ public sealed class TiledImage : Graphic
         painter.Clip = whole;
     }
 
+    internal override bool Foresee(ShapesAhead ahead, in Brush brush)
+    {
+        if (Sprite is null)
+            return true;
+        return Sprite.IsCompiled && ahead.Prepare(Sprite.Shape, Sprite.Shape.Bounds.Size * brush.Scale);
+    }
+
     private static void DrawCopies(Painter painter, in Brush brush, Shape shape, Matrix3x2 toLocal)
     {
         if (painter.Clip.IsEmpty)

@@ -12,6 +12,9 @@ namespace Dunko.Engine.Drawing;
 /// Other shapes go beside their own other sizes where there is room, so that one drawn at many sizes, as a spark that
 /// grows and fades is, is drawn from one texture; small ones that a frame shows for the first time go together, so that
 /// the pieces of a blast are too, where holes left in older pages would split them; the rest fill the first page with room.
+/// A shape not shown yet can be drawn ahead on a spare thread, at the least size that can stand in for it, on a page of
+/// its own: the frame that first shows it shows that, while the size it wants is drawn as after a zoom. The other pages
+/// are laid out as if nothing had been drawn ahead, so that the picture is the same once that size has landed.
 /// </summary>
 internal sealed class Atlas(IRenderDevice device) : IDisposable
 {
@@ -33,6 +36,9 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     // A fixed number of frames, rather than whenever the thread is done, so that the same frames give the same picture.
     private const int FramesToRedraw = 3;
 
+    // What is drawn ahead is drawn small, and one page holds a room's worth; once it is full, it starts again.
+    private const int AheadPageSide = 1024;
+
     // A spare texture serves a page that wants from half to twice its pixels.
     private const double LeastSpareUse = 0.5;
 
@@ -51,6 +57,9 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     // also free a texture only once the frame that used it has been shown, and a fresh one beside it would hold both in
     // memory for that moment.
     private readonly List<ITexture> spareTextures = [];
+
+    // Outside the budget, which it would otherwise change the other pages' layout by.
+    private AtlasPage? ahead;
     private RasterSizes sizes;
     private long budget = LeastBudget;
     private int frame;
@@ -73,18 +82,26 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
 
     public int RastersMade { get; private set; }
 
-    /// <param name="isAfresh">Whether the game has just swapped one room or scene for another. What it shows now is mostly
-    /// its own, and what the old one left on the pages would pin them: all go, and the new pages take over their textures,
-    /// where keeping them would hold both rooms at once.</param>
+    /// <summary>How many shapes have been drawn before they first showed.</summary>
+    public int RastersDrawnAhead { get; private set; }
+
+    /// <summary>What the page of shapes drawn ahead holds, outside the budget.</summary>
+    public long BytesAhead => ahead?.Bytes ?? 0;
+
+    /// <param name="isAfresh">Whether the game has just swapped one room or scene for another: what was drawn ahead for the
+    /// old one goes, and the shapes left with no raster are forgotten, for the new room's to be drawn ahead.</param>
     public void BeginFrame(int screenPixels, bool isAfresh = false)
     {
         sizes = new RasterSizes(screenPixels);
         budget = Math.Max(LeastBudget, 4L * screenPixels * BudgetInScreens);
         if (isAfresh)
         {
-            while (pages.Count > 0)
-                Drop(pages[^1]);
-            rasters.Clear();
+            ClearAhead();
+            foreach (var (shape, set) in rasters)
+            {
+                if (set.Rasters.Count == 0)
+                    rasters.Remove(shape);
+            }
         }
         MakeRoom(0, beforeDrawing: true);
 
@@ -104,7 +121,7 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         var raster = set.Find(shown, sizes, frame);
         if (raster is null)
         {
-            var size = sizes.Choose(shown, hasGrown: set.Rasters.Count > 0);
+            var size = sizes.Choose(shown, hasGrown: set.HasServed);
             bool canWait = RedrawsInBackground && pixelsComing + (long)(size.X * size.Y) <= MostPixelsComing
                 && set.FillIn(shown, sizes) is not null;
             set.Rasters.Add(raster = canWait ? RasteriseInBackground(shape, set, size) : Rasterise(shape, set, size));
@@ -123,6 +140,40 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         return raster;
     }
 
+    /// <summary>
+    /// Has a shape that has not been shown drawn on a spare thread, at the least size that stands in for it when shown as
+    /// large as given, so that the frame that first shows it need not wait.
+    /// </summary>
+    /// <param name="mayStart">False when the spare threads have been given enough to draw in this frame.</param>
+    public Foresight Prepare(Shape shape, Vector2 shown, bool mayStart)
+    {
+        // Once drawn ahead in a room, a shape is not drawn ahead again when the page starts over.
+        if (!RedrawsInBackground || shape.IsEmpty || rasters.ContainsKey(shape))
+            return Foresight.Done;
+        var size = sizes.ChooseAhead(shown);
+        var (width, height) = ((int)size.X + 2 * Raster.Border, (int)size.Y + 2 * Raster.Border);
+        if (width > AheadPageSide || height > AheadPageSide)
+            return Foresight.Done;
+        if (!mayStart || pixelsComing + (long)width * height > MostPixelsComing)
+            return Foresight.Busy;
+
+        ahead ??= new AtlasPage(device.CreateTexture(AheadPageSide, AheadPageSide));
+        if (ahead.Allocate(width, height) is not { } place)
+        {
+            ClearAhead();
+            place = ahead!.Allocate(width, height)!.Value;
+        }
+        var set = rasters[shape] = new RasterSet();
+        var raster = new Raster(ahead, new PixelRect(place.X + Raster.Border, place.Y + Raster.Border, (int)size.X, (int)size.Y))
+        {
+            IsDrawnAhead = true,
+        };
+        StartDrawing(new RasterJob(shape, ahead, place), raster);
+        set.Rasters.Add(raster);
+        RastersDrawnAhead++;
+        return Foresight.Done;
+    }
+
     public void Dispose()
     {
         queued.Clear();
@@ -134,6 +185,8 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
             Drop(pages[^1]);
         while (spareTextures.Count > 0)
             DisposeSpare();
+        ahead?.Texture.Dispose();
+        ahead = null;
     }
 
     /// <summary>Draws the shapes first asked for in this frame, side by side, and uploads them. Call before rendering.</summary>
@@ -177,11 +230,16 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     private Raster RasteriseInBackground(Shape shape, RasterSet set, Vector2 size)
     {
         var (job, raster) = Place(shape, set, size);
+        StartDrawing(job, raster);
+        return raster;
+    }
+
+    private void StartDrawing(RasterJob job, Raster raster)
+    {
         raster.IsReady = false;
         pixelsComing += job.Pixels;
         job.DrawInBackground();
         redrawing.Add((job, raster, frame + FramesToRedraw));
-        return raster;
     }
 
     private (RasterJob Job, Raster Raster) Place(Shape shape, RasterSet set, Vector2 size)
@@ -306,14 +364,7 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
 
     private void Drop(AtlasPage page)
     {
-        foreach (var set in rasters.Values)
-            set.Rasters.RemoveAll(raster => raster.Page == page);
-        foreach (var redraw in redrawing.Where(redraw => redraw.Job.Page == page))
-        {
-            pixelsComing -= redraw.Job.Pixels;
-            redraw.Job.Abandon();
-        }
-        redrawing.RemoveAll(redraw => redraw.Job.Page == page);
+        Empty(page);
         pages.Remove(page);
         if (tiles == page)
             tiles = null;
@@ -322,6 +373,28 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         Bytes -= page.Bytes;
         // What a new page holds is drawn whole into its places, borders and all, so the old pixels never show.
         spareTextures.Add(page.Texture);
+    }
+
+    /// <summary>Lets go of what was drawn ahead; the page starts again on the same texture.</summary>
+    private void ClearAhead()
+    {
+        if (ahead is null)
+            return;
+        Empty(ahead);
+        ahead = new AtlasPage(ahead.Texture);
+    }
+
+    /// <summary>Forgets the rasters on a page, and those still being drawn for it.</summary>
+    private void Empty(AtlasPage page)
+    {
+        foreach (var set in rasters.Values)
+            set.Rasters.RemoveAll(raster => raster.Page == page);
+        foreach (var redraw in redrawing.Where(redraw => redraw.Job.Page == page))
+        {
+            pixelsComing -= redraw.Job.Pixels;
+            redraw.Job.Abandon();
+        }
+        redrawing.RemoveAll(redraw => redraw.Job.Page == page);
     }
 
     private long SpareBytes => spareTextures.Sum(static texture => 4 * Pixels(texture));

@@ -10,6 +10,12 @@ internal sealed record Raster(AtlasPage Page, PixelRect Area)
     /// <summary>False while its pixels are being drawn in the background; it counts as made, but cannot be shown yet.</summary>
     public bool IsReady { get; set; } = true;
 
+    /// <summary>
+    /// Drawn before its shape first showed, at the least size: it only fills in while the size that serves is drawn, so that
+    /// the picture is the one that it would have been without it once that has landed.
+    /// </summary>
+    public bool IsDrawnAhead { get; init; }
+
     public Vector2 Size => new(Area.Width, Area.Height);
 
     public void NoteUse(int frame)

@@ -12,12 +12,17 @@ internal sealed class RasterSet
 
     public List<Raster> Rasters { get; } = [];
 
+    /// <summary>Whether it has been drawn at a size that serves, as opposed to drawn ahead only.</summary>
+    public bool HasServed => Rasters.Exists(static raster => !raster.IsDrawnAhead);
+
     /// <summary>The raster to draw with, or none when it is time to make one.</summary>
     public Raster? Find(Vector2 shown, RasterSizes sizes, int frame)
     {
         Raster? standIn = null;
         foreach (var raster in Rasters)
         {
+            if (raster.IsDrawnAhead)
+                continue;
             if (sizes.Serves(raster.Size, shown))
                 return raster;
             if (sizes.CanStandIn(raster.Size, shown) && raster.Area.Width > (standIn?.Area.Width ?? 0))

@@ -51,6 +51,12 @@ internal readonly struct RasterSizes(int screenPixels)
         return Vector2.Round(Limit(shown * factor));
     }
 
+    /// <summary>
+    /// The least raster that serves a shape shown at this size, if large, or stands in for it, if small, while the one that
+    /// serves is drawn: what is drawn of a shape before it shows, for a quarter of the pixels.
+    /// </summary>
+    public Vector2 ChooseAhead(Vector2 shown) => Vector2.Round(Limit(shown));
+
     private Vector2 Limit(Vector2 size)
     {
         size = Vector2.Clamp(size, new Vector2(SmallestSide), new Vector2(LargestSide));

@@ -12,6 +12,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly Atlas atlas;
     private readonly Painter painter;
     private readonly SceneWalk walk;
+    private readonly ShapesAhead ahead;
     private readonly RenderImage source;
     private readonly RenderImage destination;
     private int swapsSeen;
@@ -22,6 +23,8 @@ public sealed class SceneRenderer : IDisposable
         atlas = new Atlas(device);
         painter = new Painter(device, atlas, list);
         walk = new SceneWalk(painter);
+        ahead = new ShapesAhead(atlas);
+        NewGraphics.Watch();
         source = new RenderImage(painter);
         destination = new RenderImage(painter);
     }
@@ -29,14 +32,18 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The part of the world that is shown.</summary>
     public Rect View { get; set; } = Screen.Area;
 
-    public long AtlasBytes => atlas.Bytes;
+    public long AtlasBytes => atlas.Bytes + atlas.BytesAhead;
 
     /// <summary>How many times a shape has been rasterised so far.</summary>
     public int RastersMade => atlas.RastersMade;
 
+    /// <summary>Besides those, how many shapes have been drawn on a spare thread before they first showed.</summary>
+    public int RastersDrawnAhead => atlas.RastersDrawnAhead;
+
     /// <summary>
     /// Off, the picture is drawn the long way, to compare with: each raster in the frame that asks for it, and batches
-    /// told apart by their boxes alone. On, a shape may be shown by another raster of it for the few frames after it asks.
+    /// told apart by their boxes alone. On, a shape may be shown by another raster of it for the few frames after it asks,
+    /// and the shapes of hidden graphics are drawn ahead.
     /// </summary>
     public bool TakesShortcuts
     {
@@ -59,6 +66,8 @@ public sealed class SceneRenderer : IDisposable
         list.Clear(Screen.Background, new Vector2(width, height));
         painter.Clip = new PixelRect(0, 0, width, height);
         walk.DrawScenes(screen);
+        if (TakesShortcuts)
+            ahead.Run(screen, isAfresh);
         if (Screen.HasPostRender)
             Rework(screen, width, height);
         atlas.Flush();

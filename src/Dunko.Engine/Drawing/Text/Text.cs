@@ -82,6 +82,22 @@ public sealed class Text : Graphic
             DrawCaret(painter, faded, caret);
     }
 
+    internal override bool Foresee(ShapesAhead ahead, in Brush brush)
+    {
+        var lines = Arrange();
+        var scale = lines.FontSize / Letter.Em * brush.Scale;
+        bool hasOutline = Outline.A > 0 && OutlineWidth > 0;
+        bool isDone = true;
+        foreach (var cell in lines.Cells)
+        {
+            if (cell.Letter?.Shape(0) is { } shape)
+                isDone &= ahead.Prepare(shape, shape.Bounds.Size * scale);
+            if (hasOutline && cell.Letter?.Shape(OutlineWidth / Size) is { } outline)
+                isDone &= ahead.Prepare(outline, outline.Bounds.Size * scale);
+        }
+        return isDone;
+    }
+
     /// <summary>How wide the text would be on one line at the full size, in units.</summary>
     internal float WidthOnOneLine(string text)
     {
