@@ -7,28 +7,13 @@ namespace Dunko.Engine.Drawing;
 /// A shape that already has a raster and needs one of another size is drawn again on a spare thread, and the raster it has
 /// stands in for a few frames: otherwise a zoom would stall each frame in which some shape passed to its next size. Which
 /// rasters are made, and when, is decided as without the spare thread, so that the picture is the same once they have landed.
-/// Shapes with solid sides, as tiles are, fill pages of their own, one after the other: a board's tiles, laid in turn,
-/// then lie on one texture, whenever each was made, and the device draws them without changing texture between them.
-/// Other shapes go beside their own other sizes where there is room, so that one drawn at many sizes, as a spark that
-/// grows and fades is, is drawn from one texture; small ones that a frame shows for the first time go together, so that
-/// the pieces of a blast are too, where holes left in older pages would split them; the rest fill the first page with room.
+/// Where each raster goes is <see cref="PagePlacement"/>'s to say.
 /// A shape not shown yet can be drawn ahead on a spare thread, at the least size that can stand in for it, on a page of
 /// its own: the frame that first shows it shows that, while the size it wants is drawn as after a zoom. The other pages
 /// are laid out as if nothing had been drawn ahead, so that the picture is the same once that size has landed.
 /// </summary>
-internal sealed class Atlas(IRenderDevice device) : IDisposable
+internal sealed class Atlas : IDisposable
 {
-    private const int PageWidth = 2048;
-    private const int PageHeight = 1024;
-
-    // A board's tiles are few, if many times drawn: a smaller page holds them at any zoom.
-    private const int TilePageSide = 1024;
-    private const int LargestSharedSide = 420;
-
-    // Small shapes first shown in one frame, as the pieces of a blast, are kept together on a page; larger ones fill the
-    // first page with room, which packs the pages tightest.
-    private const int LargestKeptTogether = 256;
-
     private const long LeastBudget = 36 << 20;
     private const int BudgetInScreens = 10;
     private const long PixelsAtOnce = 1 << 20;
@@ -39,9 +24,6 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     // What is drawn ahead is drawn small, and one page holds a room's worth; once it is full, it starts again.
     private const int AheadPageSide = 1024;
 
-    // A spare texture serves a page that wants from half to twice its pixels.
-    private const double LeastSpareUse = 0.5;
-
     // Beyond this, a raster is drawn in the frame that asks for it, so that a zoom over a crowded screen does not hold many
     // pictures in memory at once.
     private const long MostPixelsComing = PixelsAtOnce;
@@ -51,12 +33,8 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     private readonly List<RasterJob> queued = [];
     private readonly List<(RasterJob Job, Raster Raster, int Due)> redrawing = [];
 
-    // Textures of dropped pages, for a new page that fits in one to take over, as a large shape's page does the one that
-    // it had at another size, or a room's backdrop the last room's. A driver takes milliseconds to make a texture, and may
-    // fill it with zeros at once, and an atlas over its budget drops a page only to need another soon after; a driver may
-    // also free a texture only once the frame that used it has been shown, and a fresh one beside it would hold both in
-    // memory for that moment.
-    private readonly List<ITexture> spareTextures = [];
+    private readonly SpareTextures spares = new();
+    private readonly PagePlacement placement;
 
     // Outside the budget, which it would otherwise change the other pages' layout by.
     private AtlasPage? ahead;
@@ -66,11 +44,13 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     private bool hasDrawn;
     private long pixelsComing;
 
-    // The page that new tiles go on; once it is full, the next one.
-    private AtlasPage? tiles;
+    private readonly IRenderDevice device;
 
-    // The shared page that took the frame's last small new shape, for the next to go beside it.
-    private AtlasPage? smallOfFrame;
+    public Atlas(IRenderDevice device)
+    {
+        this.device = device;
+        placement = new PagePlacement(pages);
+    }
 
     public long Bytes { get; private set; }
 
@@ -109,7 +89,7 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         if (Bytes > budget && pages.Find(static page => page.IsMostlyStale) is { } stale)
             Drop(stale);
         frame++;
-        smallOfFrame = null;
+        placement.BeginFrame();
         LandRedrawn();
     }
 
@@ -183,8 +163,8 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         pixelsComing = 0;
         while (pages.Count > 0)
             Drop(pages[^1]);
-        while (spareTextures.Count > 0)
-            DisposeSpare();
+        while (spares.Count > 0)
+            spares.DisposeOldest();
         ahead?.Texture.Dispose();
         ahead = null;
     }
@@ -214,8 +194,8 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         }
         queued.Clear();
         // The latest spare waits for the next page while the atlas is within its budget, so it never holds more than a page over.
-        while (spareTextures.Count > (Bytes <= budget ? 1 : 0))
-            DisposeSpare();
+        while (spares.Count > (Bytes <= budget ? 1 : 0))
+            spares.DisposeOldest();
     }
 
     /// <summary>Places the raster at once; its pixels are drawn in <see cref="Flush"/>, with the others of the frame.</summary>
@@ -246,7 +226,9 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     {
         int width = (int)size.X;
         int height = (int)size.Y;
-        var (page, place) = Allocate(width + 2 * Raster.Border, height + 2 * Raster.Border, shape.HasFlatSide, set);
+        var (borderedWidth, borderedHeight) = (width + 2 * Raster.Border, height + 2 * Raster.Border);
+        var (page, place) = placement.Allocate(borderedWidth, borderedHeight, shape.HasFlatSide, set,
+            kind => NewPage(borderedWidth, borderedHeight, kind));
         RastersMade++;
         var raster = new Raster(page, new PixelRect(place.X + Raster.Border, place.Y + Raster.Border, width, height));
         return (new RasterJob(shape, page, place), raster);
@@ -284,62 +266,24 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
         hasDrawn = true;
     }
 
-    /// <param name="set">The shape's other rasters: a new one goes beside them if it can, so that a shape drawn at many
-    /// sizes, as a spark that grows and fades is, is drawn from one texture.</param>
-    private (AtlasPage Page, PixelRect Place) Allocate(int width, int height, bool isTile, RasterSet set)
+    /// <summary>A new page whose first raster is of this size, in the budget, on a spare texture if one will do.</summary>
+    private AtlasPage NewPage(int width, int height, PageKind kind)
     {
-        bool isShared = Math.Min(width, height) <= LargestSharedSide && Math.Max(width, height) <= PageHeight;
-        if (!isShared)
-            return NewPage(width, height, isShared: false, holdsTiles: false);
-        if (isTile)
-            return tiles?.Allocate(width, height) is { } next ? (tiles, next) : NewPage(width, height, isShared, isTile);
-        for (int i = set.Rasters.Count - 1; i >= 0; i--)
-        {
-            var page = set.Rasters[i].Page;
-            if (page.IsShared && page.Allocate(width, height) is { } beside)
-                return (page, beside);
-        }
-
-        bool isSmall = Math.Max(width, height) <= LargestKeptTogether;
-        if (isSmall && smallOfFrame?.Allocate(width, height) is { } along)
-            return (smallOfFrame, along);
-        var placed = FirstFit(width, height) ?? NewPage(width, height, isShared, holdsTiles: false);
-        if (isSmall)
-            smallOfFrame = placed.Page;
-        return placed;
-    }
-
-    private (AtlasPage Page, PixelRect Place)? FirstFit(int width, int height)
-    {
-        foreach (var page in pages)
-        {
-            if (page.IsShared && page.Allocate(width, height) is { } place)
-                return (page, place);
-        }
-        return null;
-    }
-
-    private (AtlasPage Page, PixelRect Place) NewPage(int width, int height, bool isShared, bool holdsTiles)
-    {
-        var (pageWidth, pageHeight) = !isShared ? (width, height)
-            : holdsTiles ? (TilePageSide, TilePageSide)
-            : (PageWidth, PageHeight);
+        var (pageWidth, pageHeight) = PagePlacement.SizeOf(kind, width, height);
         // A shared page can take over any texture about as large that holds its first shape.
-        var (leastWidth, leastHeight) = isShared ? (width, height) : (pageWidth, pageHeight);
-        var texture = TakeSpare(leastWidth, leastHeight, (long)pageWidth * pageHeight);
+        var (leastWidth, leastHeight) = kind == PageKind.Own ? (pageWidth, pageHeight) : (width, height);
+        var texture = spares.Take(leastWidth, leastHeight, (long)pageWidth * pageHeight);
 
         // Spares and idle pages go before a new one comes, so that the atlas never holds more than its budget, even for a moment.
         long coming = texture is null ? 4L * pageWidth * pageHeight : 0;
-        while (spareTextures.Count > 0 && Bytes + SpareBytes + coming > budget)
-            DisposeSpare();
+        while (spares.Count > 0 && Bytes + spares.Bytes + coming > budget)
+            spares.DisposeOldest();
         MakeRoom(4L * pageWidth * pageHeight, beforeDrawing: false);
-        texture ??= TakeSpare(leastWidth, leastHeight, (long)pageWidth * pageHeight) ?? device.CreateTexture(pageWidth, pageHeight);
-        var page = new AtlasPage(texture, holdsTiles) { IsShared = isShared && !holdsTiles };
-        if (holdsTiles)
-            tiles = page;
+        texture ??= spares.Take(leastWidth, leastHeight, (long)pageWidth * pageHeight) ?? device.CreateTexture(pageWidth, pageHeight);
+        var page = new AtlasPage(texture, holdsTiles: kind == PageKind.Tiles) { IsShared = kind == PageKind.Shared };
         pages.Add(page);
         Bytes += page.Bytes;
-        return (page, page.Allocate(width, height)!.Value);
+        return page;
     }
 
     /// <summary>Drops the pages that have gone unused longest, until what is held and what is to come fit in the budget.</summary>
@@ -366,13 +310,10 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     {
         Empty(page);
         pages.Remove(page);
-        if (tiles == page)
-            tiles = null;
-        if (smallOfFrame == page)
-            smallOfFrame = null;
+        placement.Forget(page);
         Bytes -= page.Bytes;
         // What a new page holds is drawn whole into its places, borders and all, so the old pixels never show.
-        spareTextures.Add(page.Texture);
+        spares.Add(page.Texture);
     }
 
     /// <summary>Lets go of what was drawn ahead; the page starts again on the same texture.</summary>
@@ -395,39 +336,5 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
             redraw.Job.Abandon();
         }
         redrawing.RemoveAll(redraw => redraw.Job.Page == page);
-    }
-
-    private long SpareBytes => spareTextures.Sum(static texture => 4 * Pixels(texture));
-
-    private static long Pixels(ITexture texture) => (long)texture.Width * texture.Height;
-
-    /// <summary>
-    /// The spare nearest in pixels to those a page wants, of those that hold its least size and are neither less than
-    /// half as large nor more than twice; the latest of equals.
-    /// </summary>
-    private ITexture? TakeSpare(int leastWidth, int leastHeight, long pixels)
-    {
-        int index = -1;
-        for (int i = spareTextures.Count - 1; i >= 0; i--)
-        {
-            var spare = spareTextures[i];
-            long area = Pixels(spare);
-            bool fits = spare.Width >= leastWidth && spare.Height >= leastHeight
-                && area * LeastSpareUse <= pixels && pixels * LeastSpareUse <= area;
-            if (fits && (index < 0 || Math.Abs(area - pixels) < Math.Abs(Pixels(spareTextures[index]) - pixels)))
-                index = i;
-        }
-        if (index < 0)
-            return null;
-        var texture = spareTextures[index];
-        spareTextures.RemoveAt(index);
-        return texture;
-    }
-
-    /// <summary>Lets the oldest spare go.</summary>
-    private void DisposeSpare()
-    {
-        spareTextures[0].Dispose();
-        spareTextures.RemoveAt(0);
     }
 }
