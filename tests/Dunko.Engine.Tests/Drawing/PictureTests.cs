@@ -384,6 +384,21 @@ public sealed class PictureTests : DrawingTest
         Assert.True(shown.GetPixelSpan().SequenceEqual(Renderer.Draw().GetPixelSpan()), "the picture differs from one drawn plainly");
     }
 
+    [Fact]
+    public void What_is_drawn_ahead_onto_a_full_page_lands_before_the_page_starts_over()
+    {
+        var device = new UploadCountingDevice();
+        using var renderer = new SceneRenderer(device) { TakesShortcuts = true };
+        // Hidden letters enough to fill the page that shapes are drawn ahead on, while the first of them are still being drawn.
+        for (int first = 0x4E00; first < 0x4E00 + 6 * 84; first += 84)
+            Letters(first).GameObject.SetActive(false);
+        for (int frame = 0; frame < 120; frame++)
+            renderer.Draw(Screen.Width, Screen.Height);
+
+        Assert.Equal(6 * 84, renderer.RastersDrawnAhead);
+        Assert.Equal(renderer.RastersDrawnAhead, device.Uploads);
+    }
+
     private static Text Letters(int first, int count = 84)
     {
         var text = Show("{ size: [1200, 700], Text: { size: 100 } }").Require<Text>();
@@ -444,6 +459,29 @@ public sealed class PictureTests : DrawingTest
 
         public void Render(DrawList list, ITexture? target = null)
         {
+        }
+    }
+
+    private sealed class UploadCountingDevice : IRenderDevice
+    {
+        public int Uploads { get; private set; }
+
+        public ITexture CreateTexture(int width, int height, bool isTarget = false) => new Counted(this, width, height);
+
+        public void Render(DrawList list, ITexture? target = null)
+        {
+        }
+
+        private sealed class Counted(UploadCountingDevice device, int width, int height) : ITexture
+        {
+            public int Width => width;
+            public int Height => height;
+
+            public void Upload(PixelRect area, ReadOnlySpan<byte> pixels) => device.Uploads++;
+
+            public void Dispose()
+            {
+            }
         }
     }
 

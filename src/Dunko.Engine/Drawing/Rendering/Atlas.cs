@@ -140,6 +140,9 @@ internal sealed class Atlas : IDisposable
         ahead ??= new AtlasPage(device.CreateTexture(AheadPageSide, AheadPageSide));
         if (ahead.Allocate(width, height) is not { } place)
         {
+            // Starting the full page over now would wait for what is still being drawn on it, and throw that away.
+            if (redrawing.Exists(redraw => redraw.Job.Page == ahead))
+                return Foresight.Busy;
             ClearAhead();
             place = ahead!.Allocate(width, height)!.Value;
         }
