@@ -385,7 +385,7 @@ public sealed class PictureTests : DrawingTest
     }
 
     [Fact]
-    public void What_is_drawn_ahead_onto_a_full_page_lands_before_the_page_starts_over()
+    public void A_full_page_of_shapes_drawn_ahead_keeps_them_all_and_leaves_the_rest_to_be_drawn_when_shown()
     {
         var device = new UploadCountingDevice();
         using var renderer = new SceneRenderer(device) { TakesShortcuts = true };
@@ -395,7 +395,7 @@ public sealed class PictureTests : DrawingTest
         for (int frame = 0; frame < 120; frame++)
             renderer.Draw(Screen.Width, Screen.Height);
 
-        Assert.Equal(6 * 84, renderer.RastersDrawnAhead);
+        Assert.InRange(renderer.RastersDrawnAhead, 84, 6 * 84 - 1);
         Assert.Equal(renderer.RastersDrawnAhead, device.Uploads);
     }
 

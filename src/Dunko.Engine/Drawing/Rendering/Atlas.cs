@@ -138,14 +138,10 @@ internal sealed class Atlas : IDisposable
             return Foresight.Busy;
 
         ahead ??= new AtlasPage(device.CreateTexture(AheadPageSide, AheadPageSide));
+        // The page is kept for the room: starting it over would throw away what was drawn for the parts that show later in
+        // a fight, often before they ever stood in. What no longer fits is drawn when it first shows.
         if (ahead.Allocate(width, height) is not { } place)
-        {
-            // Starting the full page over now would wait for what is still being drawn on it, and throw that away.
-            if (redrawing.Exists(redraw => redraw.Job.Page == ahead))
-                return Foresight.Busy;
-            ClearAhead();
-            place = ahead!.Allocate(width, height)!.Value;
-        }
+            return Foresight.Done;
         var set = rasters[shape] = new RasterSet();
         var raster = new Raster(ahead, new PixelRect(place.X + Raster.Border, place.Y + Raster.Border, (int)size.X, (int)size.Y))
         {
