@@ -21,7 +21,8 @@ internal sealed class Atlas : IDisposable
     // A fixed number of frames, rather than whenever the thread is done, so that the same frames give the same picture.
     private const int FramesToRedraw = 3;
 
-    // What is drawn ahead is drawn small, and one page holds a room's worth; once it is full, it starts again.
+    // What is drawn ahead is drawn small, and one page holds most of a room's worth; what no longer fits is drawn when it
+    // shows, and the page starts again with the next room.
     private const int AheadPageSide = 1024;
 
     // Beyond this, a raster is drawn in the frame that asks for it, so that a zoom over a crowded screen does not hold many
@@ -127,7 +128,7 @@ internal sealed class Atlas : IDisposable
     /// <param name="mayStart">False when the spare threads have been given enough to draw in this frame.</param>
     public Foresight Prepare(Shape shape, Vector2 shown, bool mayStart)
     {
-        // Once drawn ahead in a room, a shape is not drawn ahead again when the page starts over.
+        // A shape met before in this room, drawn ahead or shown, is not drawn ahead again.
         if (!RedrawsInBackground || shape.IsEmpty || rasters.ContainsKey(shape))
             return Foresight.Done;
         var size = sizes.ChooseAhead(shown);
