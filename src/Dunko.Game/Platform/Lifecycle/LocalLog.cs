@@ -50,7 +50,7 @@ public static class LocalLog
         string path = Path.Combine(Runtime.DataFolder, RemoteLoggingOptions.FileName);
         try
         {
-            var reading = new JsonSerializerOptions { IncludeFields = true };
+            var reading = new JsonSerializerOptions { IncludeFields = true, TypeInfoResolver = PlatformJson.Default };
             var json = DataFile.Read(path);
             return json == null ? new() : JsonSerializer.Deserialize<RemoteLoggingOptions>(json, reading) ?? new();
         }

@@ -12,7 +12,7 @@ public sealed class LocalAccountBook
 
     private static readonly JsonSerializerOptions Options = new()
     {
-        IncludeFields = true, WriteIndented = true, RespectNullableAnnotations = true,
+        IncludeFields = true, WriteIndented = true, RespectNullableAnnotations = true, TypeInfoResolver = PlatformJson.Default,
     };
 
     public string secret = "";

@@ -112,7 +112,7 @@ public sealed class RemoteConfigController : Component
             PrivateFile.Write(
                 Path.Combine(Runtime.DataFolder, RemoteLoggingOptions.FileName),
                 JsonSerializer.SerializeToUtf8Bytes(
-                    remoteLoggingOptions, new JsonSerializerOptions { IncludeFields = true, WriteIndented = true }));
+                    remoteLoggingOptions, new JsonSerializerOptions { IncludeFields = true, WriteIndented = true, TypeInfoResolver = PlatformJson.Default }));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -17,6 +17,7 @@ public sealed class Configuration : Component
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         RespectNullableAnnotations = true,
+        TypeInfoResolver = PlatformJson.Default,
     };
 
     private static DemoAppConfig? loaded;
