@@ -9,6 +9,12 @@ namespace Dunko.Sdl;
 public sealed unsafe class SdlAudio : IDisposable
 {
     private const int BlockSamples = 1024;
+    private const int BlockBytes = BlockSamples * sizeof(float);
+
+    // Longer than a pause of every thread takes on a slow machine; what is left over plays out in the next callbacks.
+    internal const int OutlastBytes = Mixer.SampleRate * Mixer.Channels * sizeof(float) * 3 / 20;
+
+    private static int callbacks;
 
     private readonly SDL_AudioStream* stream;
 
@@ -30,25 +36,66 @@ public sealed unsafe class SdlAudio : IDisposable
 
         Mixer.Current = new Mixer();
         SDL_ResumeAudioStreamDevice(stream);
-        return new SdlAudio(stream);
+        var audio = new SdlAudio(stream);
+        Housekeeping.OutlastingSound = audio.Outlast;
+        return audio;
     }
 
     public void Dispose()
     {
+        Housekeeping.OutlastingSound = null;
         SDL_DestroyAudioStream(stream);
         Mixer.Current = null;
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
+    /// <summary>How many times the device has asked for sound.</summary>
+    internal static int Callbacks => Volatile.Read(ref callbacks);
+
+    /// <summary>The sound mixed and not yet played.</summary>
+    internal int QueuedBytes => SDL_GetAudioStreamQueued(stream);
+
+    /// <summary>
+    /// Runs a pause of every managed thread without a gap in the sound. The device's thread would wait in the callback for
+    /// the pause to end, so the sound is mixed ahead here and the device left to play it from the queue alone meanwhile.
+    /// </summary>
+    internal void Outlast(Action pause)
+    {
+        // The callback runs under the stream's lock: held, no block of the callback's comes between these.
+        SDL_LockAudioStream(stream);
+        try
+        {
+            SDL_SetAudioStreamGetCallback(stream, null, 0);
+            for (var queued = SDL_GetAudioStreamQueued(stream); queued < OutlastBytes; queued += BlockBytes)
+                MixBlock(stream);
+        }
+        finally
+        {
+            SDL_UnlockAudioStream(stream);
+        }
+
+        try
+        {
+            pause();
+        }
+        finally
+        {
+            SDL_SetAudioStreamGetCallback(stream, &Fill, 0);
+        }
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(nint userData, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
     {
-        const int BlockBytes = BlockSamples * sizeof(float);
-        float* block = stackalloc float[BlockSamples];
+        Interlocked.Increment(ref callbacks);
         for (; bytesNeeded > 0; bytesNeeded -= BlockBytes)
-        {
-            Mixer.Current?.Render(new Span<float>(block, BlockSamples));
-            SDL_PutAudioStreamData(stream, (nint)block, BlockBytes);
-        }
+            MixBlock(stream);
+    }
+
+    private static void MixBlock(SDL_AudioStream* stream)
+    {
+        float* block = stackalloc float[BlockSamples];
+        Mixer.Current?.Render(new Span<float>(block, BlockSamples));
+        SDL_PutAudioStreamData(stream, (nint)block, BlockBytes);
     }
 }

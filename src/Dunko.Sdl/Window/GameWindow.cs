@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -17,10 +18,12 @@ public sealed unsafe class GameWindow : IDisposable
     {
         NativeHeap.TuneForPictures();
         Housekeeping.ReturnNativeMemory = NativeHeap.ReturnFreePages;
+        Housekeeping.CompactsHeap = true;
         SpritePreloader.Start();
         SkipAbsentWayland();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException("There is no display to open a window on");
+        SinceOpening = Stopwatch.StartNew();
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         Handle = SDL_CreateWindow(title, Screen.Width, Screen.Height, flags);
@@ -32,6 +35,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     internal SDL_Window* Handle { get; }
+
+    /// <summary>The time since the window began to open, once the display was reached.</summary>
+    public Stopwatch SinceOpening { get; }
 
     /// <summary>The memory that the drawn pictures take on the graphics card.</summary>
     public long TextureBytes => renderer.AtlasBytes;
@@ -81,6 +87,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         Housekeeping.ReturnNativeMemory = null;
+        Housekeeping.CompactsHeap = false;
     }
 
     /// <summary>Starts over with new textures after the graphics card has lost the old ones.</summary>
