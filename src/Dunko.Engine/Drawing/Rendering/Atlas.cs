@@ -95,11 +95,12 @@ internal sealed class Atlas : IDisposable
     }
 
     /// <param name="shown">The pixels that the shape's bounds cover on the screen.</param>
-    public Raster Get(Shape shape, Vector2 shown)
+    /// <param name="after">The texture drawn from just before, which a raster on it is chosen for, of two that serve.</param>
+    public Raster Get(Shape shape, Vector2 shown, ITexture? after = null)
     {
         if (!rasters.TryGetValue(shape, out var set))
             rasters[shape] = set = new RasterSet();
-        var raster = set.Find(shown, sizes, frame);
+        var raster = set.Find(shown, sizes, frame, after);
         if (raster is null)
         {
             var size = sizes.Choose(shown, hasGrown: set.HasServed);

@@ -39,6 +39,9 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>The texture of the batch last begun, which the next polygon joins if it is drawn from it too.</summary>
+    internal ITexture? LatestTexture => runCount == 0 ? null : runs[runCount - 1].Texture;
+
     /// <summary>The triangles of one of the <see cref="Batches"/>, three corners to a triangle.</summary>
     public ReadOnlySpan<Vertex> VerticesOf(int batch) => CollectionsMarshal.AsSpan(runs[batch].Vertices);
 

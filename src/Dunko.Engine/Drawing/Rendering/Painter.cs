@@ -21,7 +21,7 @@ internal sealed class Painter(IRenderDevice device, Atlas atlas, DrawList list) 
             return;
 
         var size = rect.Size;
-        var raster = atlas.Get(shape, size * brush.Scale);
+        var raster = atlas.Get(shape, size * brush.Scale, list.LatestTexture);
         bool snaps = shape.HasFlatSide && (brush.IsUpright || brush.IsOnItsSide);
         float fringe = snaps ? 0 : Fringe;
         var margin = size / raster.Size * fringe;
@@ -43,7 +43,7 @@ internal sealed class Painter(IRenderDevice device, Atlas atlas, DrawList list) 
         borderScale = MathF.Min(borderScale, rect.Width / (slices.Left + slices.Right));
         borderScale = MathF.Min(borderScale, rect.Height / (slices.Top + slices.Bottom));
         var natural = shape.Bounds.Size;
-        var raster = atlas.Get(shape, natural * borderScale * brush.Scale);
+        var raster = atlas.Get(shape, natural * borderScale * brush.Scale, list.LatestTexture);
         var density = raster.Size / natural;
         var margin = new Vector2(Fringe * borderScale) / density;
 

@@ -16,19 +16,32 @@ internal sealed class RasterSet
     public bool HasServed => Rasters.Exists(static raster => !raster.IsDrawnAhead);
 
     /// <summary>The raster to draw with, or none when it is time to make one.</summary>
-    public Raster? Find(Vector2 shown, RasterSizes sizes, int frame)
+    /// <remarks>
+    /// The oldest that serves, or one on the texture drawn from just before: copies a little apart in size, as the puffs of
+    /// a blast are, may need two rasters, on two pages, and one of them serves all, where the oldest would serve only some
+    /// and the frame change texture between every two.
+    /// </remarks>
+    public Raster? Find(Vector2 shown, RasterSizes sizes, int frame, ITexture? after = null)
     {
-        Raster? standIn = null;
+        Raster? standIn = null, serving = null;
         foreach (var raster in Rasters)
         {
             if (raster.IsDrawnAhead)
                 continue;
             if (sizes.Serves(raster.Size, shown))
-                return raster;
-            if (sizes.CanStandIn(raster.Size, shown) && raster.Area.Width > (standIn?.Area.Width ?? 0))
+            {
+                if (after is null || raster.Page.Texture == after)
+                {
+                    // The page that the oldest is on is kept as the oldest would have kept it, so that no more are dropped.
+                    serving?.NoteUse(frame);
+                    return raster;
+                }
+                serving ??= raster;
+            }
+            else if (sizes.CanStandIn(raster.Size, shown) && raster.Area.Width > (standIn?.Area.Width ?? 0))
                 standIn = raster;
         }
-        return standIn is null || HasSettled(shown, frame) ? null : standIn;
+        return serving ?? (standIn is null || HasSettled(shown, frame) ? null : standIn);
     }
 
     /// <summary>
