@@ -11,6 +11,8 @@ public sealed class WebAndStartTests : IDisposable
     private readonly DirectoryInfo tools = Directory.CreateTempSubdirectory("dunko-opener-");
     private SignInGame? signIn;
 
+    private static int LinesIn(string path) => File.Exists(path) ? File.ReadAllText(path).Count(c => c == '\n') : 0;
+
     private static Dictionary<string, string> Pairs(string encoded) =>
         encoded.Split('&').Select(pair => pair.Split('=')).ToDictionary(pair => pair[0], pair => Uri.UnescapeDataString(pair[1]));
 
@@ -82,7 +84,8 @@ public sealed class WebAndStartTests : IDisposable
         login.DisplayLoginWebView();
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(ForwardPage.FilePath));
         var query = Pairs(new Uri(Browser.Forwarded(signIn.Game.Host.OpenedUrls.Single())).Query.TrimStart('?'));
-        signIn.Settle(() => File.Exists(opener + ".line") && (exitCode == 0 || !login.dimmer.ActiveSelf));
+        // The file shows as soon as the shell opens it, before its lines are written.
+        signIn.Settle(() => LinesIn(opener + ".line") == 2 && (exitCode == 0 || !login.dimmer.ActiveSelf));
         string line = File.ReadAllText(opener + ".line");
         if (exitCode == 0)
         {
