@@ -66,21 +66,29 @@ internal sealed class DesktopGame
     /// <summary>False when broken content ended the game; the log has then said where.</summary>
     private bool Play(string folder)
     {
-        using var window = new GameWindow("Dunko");
-        using var audio = SdlAudio.Open();
-        try
+        // Opening the window is mostly the display driver's work, and booting and launching mostly the game's: each takes
+        // about a tenth of a second, so the game does the second on a spare thread meanwhile. Nothing else runs until both are done.
+        var launching = Task.Run(() =>
         {
             Boot(folder);
+            DunkoGame.Launch();
+        });
+        try
+        {
+            using var window = new GameWindow("Dunko");
+            using var audio = SdlAudio.Open();
+            launching.GetAwaiter().GetResult();
             GiveIcon(window);
             using var loop = new GameLoop(window);
             using var interrupt = QuitOn(PosixSignal.SIGINT);
             using var terminate = QuitOn(PosixSignal.SIGTERM);
-            DunkoGame.Launch();
             loop.Run();
             return !Runtime.HasGivenUp;
         }
         finally
         {
+            // A window that would not open leaves the launch to end before the game is shut down.
+            launching.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
             Runtime.Shutdown();
         }
     }

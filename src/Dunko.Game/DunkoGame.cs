@@ -15,9 +15,26 @@ public static class DunkoGame
         Runtime.Boot(options with { Assemblies = [typeof(DunkoGame).Assembly] });
     }
 
+    /// <summary>
+    /// Asks for the first scene, and reads the settings that it will ask for, with the account service that they start: a
+    /// launch on a spare thread, while the window opens, leaves the sign-in little more than itself to build.
+    /// </summary>
     public static void Launch()
     {
         StoreNotice.Watch();
         SceneManager.Load(FirstScene).Completed += () => Runtime.SetFocus(true);
+        ReadSettingsAhead();
+    }
+
+    private static void ReadSettingsAhead()
+    {
+        try
+        {
+            _ = Configuration.Current;
+        }
+        catch (Exception)
+        {
+            // Nothing is kept of settings that fail: the sign-in reads them again as it is built, and reports what it meets.
+        }
     }
 }

@@ -19,8 +19,10 @@ public static class PublishedBench
     public static int Run(IEnumerable<string> arguments)
     {
         var project = Path.Combine(Repository.Root, "tools", "Dunko.Tools");
+        // No build server is left running beside the bench: an idle one still wakes now and then, and it shares the machine.
         int published = Start("dotnet", "publish", project, "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier,
-            "--self-contained", "--artifacts-path", BuildFolder, "-o", Folder, "--verbosity", "quiet");
+            "--self-contained", "--artifacts-path", BuildFolder, "-o", Folder, "--verbosity", "quiet",
+            "-nodeReuse:false", "-p:UseSharedCompilation=false");
         if (published != 0)
         {
             Console.Error.WriteLine("The tool could not be published.");

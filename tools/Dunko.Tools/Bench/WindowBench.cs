@@ -6,7 +6,7 @@ namespace Dunko.Tools;
 /// <summary>
 /// Frames in a real window, without vsync: a four-bot match and every boss fight, with a button-masher as the hero, each
 /// timed from the frame's input to its picture being shown. The first picture is timed from the window's opening, once the
-/// display has been reached, as a bare window's is timed beside it. The fights follow one another in one session, as a
+/// display has been reached, as a bare window's is timed beside it; the game boots meanwhile, as the executable's does. The fights follow one another in one session, as a
 /// player's would, with the sound mixed as a sound device would take it, so that the memory shows what a session keeps.
 /// Later laps play the same again, untimed, to show whether the memory stays flat.
 /// </summary>
@@ -24,11 +24,12 @@ public static class WindowBench
 
     public static Result Run(int laps = DefaultLaps)
     {
+        var launching = GameDriver.LaunchAhead();
         using var window = new GameWindow("Dunko", vsync: false);
         using var sound = new PacedSound();
         using var loop = new GameLoop(window);
-        using var game = new GameDriver();
-        game.Launch();
+        using var game = launching.GetAwaiter().GetResult();
+        game.Step();
         loop.RunFrame();
         double firstPicture = window.SinceOpening.Elapsed.TotalMilliseconds;
         var memory = new MemoryWatch();

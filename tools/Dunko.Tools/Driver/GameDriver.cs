@@ -45,6 +45,14 @@ public sealed partial class GameDriver : IDisposable
         return Step();
     }
 
+    /// <summary>Boots and launches on a spare thread, as the executable does while its window opens; the frames are the caller's.</summary>
+    public static Task<GameDriver> LaunchAhead() => Task.Run(() =>
+    {
+        var game = new GameDriver();
+        DunkoGame.Launch();
+        return game;
+    });
+
     public GameDriver LoadScene(string name, bool additive = false)
     {
         var load = SceneManager.Load(name, additive);
