@@ -68,7 +68,7 @@ internal sealed class DesktopGame
     {
         // Opening the window is mostly the display driver's work, and booting and launching mostly the game's: each takes
         // about a tenth of a second, so the game does the second on a spare thread meanwhile. Nothing else runs until both are done.
-        var launching = Task.Run(() =>
+        var launching = SpareThread.Run("Launch", () =>
         {
             Boot(folder);
             DunkoGame.Launch();

@@ -46,7 +46,7 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Boots and launches on a spare thread, as the executable does while its window opens; the frames are the caller's.</summary>
-    public static Task<GameDriver> LaunchAhead() => Task.Run(() =>
+    public static Task<GameDriver> LaunchAhead() => SpareThread.Run("Launch", () =>
     {
         var game = new GameDriver();
         DunkoGame.Launch();
