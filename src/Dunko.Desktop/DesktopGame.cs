@@ -67,7 +67,8 @@ internal sealed class DesktopGame
     private bool Play(string folder)
     {
         // Opening the window is mostly the display driver's work, and booting and launching mostly the game's: each takes
-        // about a tenth of a second, so the game does the second on a spare thread meanwhile. Nothing else runs until both are done.
+        // about a tenth of a second, so the game does the second on a spare thread meanwhile. Nothing else runs until both
+        // are done.
         var launching = SpareThread.Run("Launch", () =>
         {
             Boot(folder);

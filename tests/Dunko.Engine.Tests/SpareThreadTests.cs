@@ -9,7 +9,8 @@ public sealed class SpareThreadTests
         Assert.False(onPool);
         Assert.Equal(42, result);
 
-        var fault = await Assert.ThrowsAsync<ContentException>(() => SpareThread.Run("Test", () => throw new ContentException("a.yaml", 3, "broken")));
+        var fault = await Assert.ThrowsAsync<ContentException>(
+            () => SpareThread.Run("Test", () => throw new ContentException("a.yaml", 3, "broken")));
         Assert.Contains("a.yaml", fault.Message);
     }
 }

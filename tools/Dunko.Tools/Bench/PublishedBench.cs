@@ -12,6 +12,8 @@ public static class PublishedBench
     /// <summary>Inside the checkout, where the published tool still finds the content; ignored by git.</summary>
     public static string Folder => Path.Combine(Repository.Root, "out", "bench");
 
+    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(10);
+
     // Built apart, so that publishing does not write over the build that is running this.
     private static string BuildFolder => Path.Combine(Repository.Root, "out", "bench-build");
 
@@ -28,6 +30,10 @@ public static class PublishedBench
             Console.Error.WriteLine("The tool could not be published.");
             return published;
         }
+
+        // Publishing after a change compiles every assembly ahead on every core for a minute; the build is measured after a
+        // bare window's run instead. The machine is given a moment to settle, so that both are measured on one as quiet.
+        Thread.Sleep(SettlingTime);
         return Start(Path.Combine(Folder, "Dunko.Tools"), ["bench", .. arguments]);
     }
 

@@ -45,7 +45,9 @@ public sealed partial class GameDriver : IDisposable
         return Step();
     }
 
-    /// <summary>Boots and launches on a spare thread, as the executable does while its window opens; the frames are the caller's.</summary>
+    /// <summary>
+    /// Boots and launches on a spare thread, as the executable does while its window opens; the frames are the caller's.
+    /// </summary>
     public static Task<GameDriver> LaunchAhead() => SpareThread.Run("Launch", () =>
     {
         var game = new GameDriver();
